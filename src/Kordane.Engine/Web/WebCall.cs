@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Kordane.Engine;
+
+/// <summary>A request under way. Poll <see cref="IsDone"/>; once it is true, nothing here changes again.</summary>
+public sealed class WebCall : IDisposable
+{
+    private const char ByteOrderMark = '\uFEFF';
+
+    private readonly Action? abort;
+    private volatile Outcome? outcome;
+
+    internal WebCall(Action? abort = null) => this.abort = abort;
+
+    public bool IsDone => outcome is not null;
+
+    /// <summary>Why the call failed. Null while it is under way, and after a success.</summary>
+    public string? Error => outcome?.Error;
+
+    public bool Failed => Error is not null;
+
+    /// <summary>The body of the reply. Empty unless the call succeeded.</summary>
+    public byte[] Bytes => outcome?.Bytes ?? [];
+
+    /// <summary>The body of the reply, read as UTF-8. Empty unless the call succeeded.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart(ByteOrderMark);
+
+    /// <summary>Abandons a call that is under way, which then reads as failed. A finished call keeps its reply.</summary>
+    public void Dispose() => Fail("The request was abandoned.");
+
+    internal void Succeed(byte[] bytes) => Finish(new Outcome(bytes, Error: null));
+
+    internal void Fail(string error)
+    {
+        if (Finish(new Outcome([], error)))
+            abort?.Invoke();
+    }
+
+    // The reply, the time limit and the caller race from different threads: the first one wins.
+    private bool Finish(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null) is null;
+
+    private sealed record Outcome(byte[] Bytes, string? Error);
+}
