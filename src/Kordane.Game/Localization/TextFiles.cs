@@ -33,7 +33,7 @@ internal sealed class TextFiles(string[] codes)
     private static JsonElement Load(string code)
     {
         using var stream = typeof(TextFiles).Assembly.GetManifestResourceStream($"Texts/{code}.json")
-            ?? typeof(TextFiles).Assembly.GetManifestResourceStream("Texts/EN.json")!;
+            ?? throw new InvalidDataException($"{code}.json is missing from the build.");
         using var document = JsonDocument.Parse(stream);
         return document.RootElement.Clone();
     }
