@@ -17,17 +17,17 @@ public static partial class Sounds
         Passage.Loop(nameof(BonusTune), tempo: 126, Background, BonusVerse(), BonusChorus());
 
     private static Passage MenuVerse() => Calypso("F Bb C F Dm Gm C F")
-        .Melody(SteelPan, 0.6f, """
+        .Melody(SteelPan, 0.42f, """
             A4 - C5 F5 - C5 A5 - | G5  F5 -  D5 - - .  .  | G4 - C5 E5 - C5 G5 - | F5 E5 F5 C5 - - . . |
             A4 - D5 F5 - D5 A5 - | Bb5 -  A5 G5 - - D5 F5 | E5 - G5 C5 - D5 E5 - | F5 -  -  -  . . . .
             """);
 
     private static Passage MenuChorus() => Calypso("Bb C Am Dm Gm C F C")
-        .Melody(SteelPan, 0.6f, """
+        .Melody(SteelPan, 0.42f, """
             . D5  F5 Bb5 - A5 Bb5 - | C6 - -  G5 - -   E5 G5 | A5 - E5 C5 - E5 A5 G5 | F5 - - D5 - -  .  . |
             . Bb4 D5 G5  - F5 G5  - | E5 - G5 C6 - Bb5 G5 -  | A5 - F5 C5 - F5 A5 -  | G5 - - E5 - D5 C5 .
             """)
-        .Melody(Flute, 0.16f, "F4 Bb4 | G4 C5 | C5 A4 | A4 F4 | G4 Bb4 | C5 G4 | A4 C5 | G4 E4")
+        .Melody(Flute, 0.12f, "F4 Bb4 | G4 C5 | C5 A4 | A4 F4 | G4 Bb4 | C5 G4 | A4 C5 | G4 E4")
         .Beat(Conga, 0.3f, ". . x . . . X x");
 
     private static Passage Calypso(string chords) => new Passage(chords)
@@ -35,7 +35,7 @@ public static partial class Sounds
         .Backing(Bass, 0.5f, lowest: "E2", "1 - - 3 - . 5 -")
         .Beat(Kick, 0.6f, "X . x .")
         .Beat(WoodBlock, 0.25f, "X . . X . . X . | . . X . X . . .")
-        .Beat(Shaker, 0.2f, "x X x X x X x X");
+        .Beat(Shaker, 0.32f, "x X x X x X x X");
 
     private static Passage RunVerse() => Parade("C C F G C Am F G")
         .Melody(Brass, 0.36f, """
@@ -56,7 +56,7 @@ public static partial class Sounds
         .Beat(Cymbal, 0.25f, "X | . | . | .");
 
     private static Passage RunBridge() => Parade("Am Em F C Dm Am Bb G")
-        .Melody(SteelPan, 0.55f, """
+        .Melody(SteelPan, 0.45f, """
             E5 . A4 C5 . E5 D5 C5 | B4 . E4 G4 . B4 - . | C5 . F4  A4 . C5 D5  F5 | E5 . C5 G4 . E5 -  . |
             F5 . A4 D5 . F5 E5 D5 | E5 . A4 C5 . E5 - . | F5 . Bb4 D5 . F5 Bb5 -  | G5 . D5 G5 . B5 D6 -
             """)
@@ -67,10 +67,10 @@ public static partial class Sounds
         .Backing(Bass, 0.5f, lowest: "E2", "1 . 1 8 . 1 5 8")
         .Beat(Kick, 0.7f, "X X X X")
         .Beat(Snare, 0.55f, ". X . X | . . X . . . X x | . X . X | . . . . X . . . . . x . X x x X")
-        .Beat(Shaker, 0.2f, "x . X x x . X x x . X x x . X x");
+        .Beat(Shaker, 0.32f, "x . X x x . X x x . X x x . X x");
 
     private static Passage BonusVerse() => Jig("G A C G Em A C D")
-        .Melody(Flute, 0.4f, """
+        .Melody(Flute, 0.27f, """
             D5 - G5 B5 - G5 D6 - -  B5 - -  | C#6 - A5 E5  - A5 C#6 - - - . . |
             C6 - G5 E5 - G5 C6 - D6 E6 - C6 | D6  - -  B5  - -  G5  - - . . . |
             E5 - G5 B5 - G5 E6 - -  B5 - -  | C#6 - A5 E5  - A5 E6  - - - . . |
@@ -78,7 +78,7 @@ public static partial class Sounds
             """);
 
     private static Passage BonusChorus() => Jig("C D Bm Em Am D G D")
-        .Melody(Flute, 0.4f, """
+        .Melody(Flute, 0.27f, """
             G5  - - G5  A5 B5  C6 - - G5  - - | A5  - - A5  B5 C6 D6 - - A5  - - |
             B5  - - F#5 -  B5  D6 - - B5  - A5 | G5 - - B5  -  G5 E5 - - .   . . |
             E5  - - A5  -  B5  C6 - B5 A5 - E5 | F#5 - - A5 -  B5 D6 - C6 A5 - F#5 |
@@ -92,5 +92,5 @@ public static partial class Sounds
         .Backing(Bass, 0.45f, lowest: "E2", "1 - . 5 - 5 8 - . 5 - .")
         .Beat(Kick, 0.6f, "X x X x")
         .Beat(Snare, 0.3f, ". X . X")
-        .Beat(Shaker, 0.2f, "X . x X . x X . x X x x");
+        .Beat(Shaker, 0.32f, "X . x X . x X . x X x x");
 }

@@ -24,7 +24,7 @@ public class SoundsTests
     private static void AssertLoopsInTheBackground(float[] tune)
     {
         Assert.InRange(Peak(tune), 0.1f, 0.3f);
-        Assert.All(tune.Chunk(2 * SoundClip.SampleRate), stretch => Assert.InRange(Decibels(stretch), -31, -23));
+        Assert.All(tune.Chunk(tune.Length / 16 + 1), stretch => Assert.InRange(Decibels(stretch), -31, -23));
 
         // A click would be a step across the join that is steeper than the music just before it.
         float steepest = Enumerable.Range(1, 100).Max(back => MathF.Abs(tune[^back] - tune[^(back + 1)]));
