@@ -6,7 +6,7 @@ namespace Kordane.Content;
 /// <summary>The large pictures.</summary>
 public static partial class Artwork
 {
-    public static readonly Picture Glow = new Picture(100, 100).Fill(Circle(50, 50, 27), White, blur: 8.5f);
+    public static readonly Picture Glow = new Picture(100, 100).Fill(Circle(50, 50, 30), White, blur: 8);
 
     public static readonly Picture Sunburst = Rays(count: 14);
 

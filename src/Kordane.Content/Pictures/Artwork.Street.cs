@@ -25,11 +25,13 @@ public static partial class Artwork
                 street.Stand(Tree(), side * 2.55f, 0.85f, z, height: 1.7f);
         }
 
-        foreach (var z in (float[])[11, 6.6f, 3.6f])
-            street.Bunting(Project(-HouseFront, 3.7f, z), Project(HouseFront, 3.7f, z), sag: 150 / z, count: 13, size: 112 / z);
-        street.Stand(Icons.Kite, -0.9f, 6.3f, 9, height: 1.5f);
-        foreach (var z in (float[])[14, 10, 7.3f, 5.4f, 4.1f, 3.1f])
-            street.Fill(Ellipse(240, Project(0, 0, z).Y, 60 / z, 16 / z), Shade(0.25f)).Stand(Icons.Coin, 0, 0.45f, z, height: 0.62f);
+        foreach (var z in (float[])[5.8f, 3.6f])
+            street.Bunting(Project(-HouseFront, 3.95f, z), Project(HouseFront, 3.95f, z), sag: 130 / z, count: 13, size: 112 / z);
+        street.Stand(Icons.Kite, -1.6f, 7.6f, 9, height: 1.5f);
+        foreach (var z in (float[])[14, 9, 6.3f, 4.6f, 3.4f])
+            street.Pickup(Icons.Coin, 0, z, height: 0.55f);
+        street.Pickup(Icons.MysteryBox, -1.35f, 3.2f, height: 0.8f);
+        street.Pickup(Icons.Magnet, 1.3f, 3.7f, height: 0.8f);
 
         return street.Fill(Rectangle(0, 640, 480, 160), Paint.Downward(Shade(0), Shade(0.55f)));
     }
@@ -57,17 +59,25 @@ public static partial class Artwork
         street.Stamp(thing, centre.X, centre.Y, (centre.Y - Project(x, y + height, z).Y) / thing.Height);
     }
 
+    private static void Pickup(this Picture street, Picture icon, float x, float z, float height)
+    {
+        var ground = Project(x, 0, z);
+        street.Fill(Ellipse(ground.X, ground.Y, 105 * height / z, 26 * height / z), Shade(0.25f))
+            .Stand(icon, x, 0.1f + height / 2, z, height);
+    }
+
     private static Picture Sky(this Picture street)
     {
-        var cloud = new Picture(100, 50).Fill("M14 44 C-2 44 0 24 17 26 C17 6 42 0 52 16 C64 6 80 14 79 26 C100 22 104 44 86 44 Z", Snow);
+        var cloud = new Picture(100, 50)
+            .Fill("M14 44 C-2 44 0 24 17 26 C17 6 42 0 52 16 C64 6 80 14 79 26 C100 22 104 44 86 44 Z", Snow);
         return street
             .Fill(Rectangle(0, 0, 480, 520), Paint.Downward(0x1E8FF5, 0xB5EEFF))
-            .Fill(Circle(240, 480, 220), Paint.Outward(Haze, ((Colour)Haze).WithAlpha(0)))
+            .Fill(Circle(240, 480, 220), Paint.Outward(White, Colour.Clear))
             .Stamp(cloud, 40, 50, 1.3f)
-            .Stamp(cloud, 440, 92, 1.1f)
-            .Stamp(cloud, 310, 300, 0.7f)
-            .Fill("M180 515 V455 H200 V470 H212 V440 H228 V462 H232 V418 L241 396 L250 418 V466 H258 V446 H276 V468 H300 V515 Z",
-                Paint.Downward(0x9CC4F0, 0xDDE6F0));
+            .Stamp(cloud, 440, 48, 1.1f)
+            .Stamp(cloud, 320, 262, 0.7f)
+            .Fill("M180 515 V455 H200 V470 H212 V440 H228 V462 H232 V438 L241 418 L250 438 V466 H258 V446 "
+                + "H276 V468 H300 V515 Z", Paint.Downward(0x7FB4F5, 0xD5ECFF));
     }
 
     private static Picture Road(this Picture street)
@@ -94,11 +104,12 @@ public static partial class Artwork
         Colour Hazy(Colour colour) => Colour.Blend(colour, Haze, (near - 3) / 34);
 
         var plaster = plasters[design % plasters.Length];
+        var shaded = Colour.Blend(plaster, 0x9A3F8F, 0.25f);
         var upperStoreys = design % 2 == 0 ? 2 : 3;
         float x = side * HouseFront, back = side * 9, top = 1.75f + upperStoreys * Storey, bay = (far - near) / 3;
-        street.Fill(Facet((x, 0, near), (x, top, near), (back, top, near), (back, 0, near)), Hazy(plaster.Darker(0.16f)))
+        street.Fill(Facet((x, 0, near), (x, top, near), (back, top, near), (back, 0, near)), Hazy(shaded))
             .Fill(Wall(x, 0, top, near, far), Paint.Downward(Hazy(plaster.Lighter(0.2f)), Hazy(plaster)))
-            .Stroke(Facet((back, top, near), (x, top, near), (x, top, far), (x, top, near)), Hazy(White), 42 / near);
+            .Stroke(Facet((back, top, near), (x, top, near), (x, top, far), (x, top, near)), Hazy(0xD9503F), 42 / near);
 
         for (var column = 0; column < 3; column++)
         {

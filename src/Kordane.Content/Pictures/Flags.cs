@@ -66,8 +66,8 @@ public static class Flags
         for (var i = 0; i < isBroken.Length; i++)
         {
             var left = i * 3.5f;
-            var bar = isBroken[i] ? Rectangle(left, 0, 2.2f, 5.8f) + Rectangle(left, 7.2f, 2.2f, 5.8f) : Rectangle(left, 0, 2.2f, 13);
-            bars.Fill(bar, Colour.Black);
+            var length = isBroken[i] ? 5.8f : 13;
+            bars.Fill(Rectangle(left, 0, 2.2f, length) + Rectangle(left, 13 - length, 2.2f, length), Colour.Black);
         }
 
         return bars;

@@ -19,19 +19,19 @@ public static partial class Icons
         .Stroke("M16 54 L26 82 L38 61 L50 86 L62 61 L74 82 L84 54", White, 3)
         .Detail("M14 73 A36 14 0 0 0 86 73 V79 A36 14 0 0 1 14 79 Z M14 43 A36 14 0 0 0 86 43 V50 A36 14 0 0 1 14 50 Z", Gold)
         .Detail(Ellipse(50, 42, 35, 13), Paint.Downward(White, 0xFFE6B8))
-        .Tube("M13 10 L37 32 M87 10 L63 32", 0xF0B36B, 4.5f, outline: 3)
-        .Detail(Circle(39, 35, 6) + Circle(61, 35, 6), Blue);
+        .Tube("M12 14 L56 38 M86 28 L56 13", 0xF0B36B, 4.5f, outline: 3)
+        .Detail(Circle(56, 38, 7) + Circle(54, 12, 7), Blue);
 
     public static readonly Picture Kite = Blank()
-        .Tube("M39 68 Q38 88 25 83 T7 92", White, 2, outline: 2)
-        .Detail("M29 75 L41 88 L43 77 L27 88 Z M11 76 L21 93 L24 81 L8 86 Z", Pink)
-        .Solid("M78 7 L89 47 L38 70 L35 17 Z", Red)
-        .Fill("M78 7 L89 47 L63 31 Z", Gold)
-        .Fill("M89 47 L38 70 L63 31 Z", Blue)
-        .Fill("M38 70 L35 17 L63 31 Z", Green)
-        .Fill("M35 17 L78 7 L63 31 Z", 0xFF4D5E)
-        .Stroke("M78 7 L38 70 M35 17 L63 31 L89 47", Navy, 2.5f)
-        .Gleam("M50 18 L67 14", 3);
+        .Tube("M35 72 Q30 94 18 85 T6 90", 0xFF8FC0, 4, outline: 3)
+        .Solid("M84 7 L92 55 L34 74 L35 11 Z", Red)
+        .Fill("M84 7 L92 55 L64 33 Z", Gold)
+        .Fill("M92 55 L34 74 L64 33 Z", Blue)
+        .Fill("M34 74 L35 11 L64 33 Z", Green)
+        .Fill("M35 11 L84 7 L64 33 Z", 0xFF4D5E)
+        .Stroke("M84 7 L34 74 M35 11 L92 55", Navy, 2.5f)
+        .Detail("M22 68 L45 83 L46 72 L23 79 Z", Gold)
+        .Gleam("M53 15 L71 13.5", 3);
 
     public static readonly Picture Cupcake = Blank()
         .Solid("M20 58 H80 L72 90 Q71 93 67 93 H33 Q29 93 28 90 Z", Blue)

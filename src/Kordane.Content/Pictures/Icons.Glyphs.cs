@@ -11,7 +11,8 @@ public static partial class Icons
 
     public static readonly Picture Home = Glyph(solid: "M50 13 L87 47 H76 V82 H63 V56 H37 V82 H24 V47 H13 Z", width: 7);
 
-    public static readonly Picture Gear = Glyph(solid: Cog(teeth: 8) + "M33 48 A17 17 0 0 0 67 48 A17 17 0 0 0 33 48 Z", width: 5);
+    public static readonly Picture Gear =
+        Glyph(solid: Cog(teeth: 8) + "M33 48 A17 17 0 0 0 67 48 A17 17 0 0 0 33 48 Z", width: 5);
 
     public static readonly Picture Close = Glyph(lines: "M25 23 L75 73 M75 23 L25 73", width: 19);
 
@@ -36,7 +37,8 @@ public static partial class Icons
             + "M76 9 Q78 21 90 23 Q78 25 76 37 Q74 25 62 23 Q74 21 76 9 Z",
         width: 5);
 
-    public static readonly Picture Cloud = Glyph(solid: "M27 73 C6 73 6 45 26 44 C26 16 64 14 69 40 C95 38 97 73 73 73 Z", width: 5);
+    public static readonly Picture Cloud =
+        Glyph(solid: "M27 73 C6 73 6 45 26 44 C26 16 64 14 69 40 C95 38 97 73 73 73 Z", width: 5);
 
     public static readonly Picture Swipe =
         Glyph(solid: "M10 22 L22 12 V32 Z M90 22 L78 12 V32 Z", lines: "M20 22 H80", width: 6).Stamp(BareHand(), 55, 61, 0.74f);

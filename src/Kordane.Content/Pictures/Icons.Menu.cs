@@ -38,8 +38,8 @@ public static partial class Icons
         .Gleam("M17 38 A35 35 0 0 1 36 18");
 
     public static readonly Picture Country = Blank()
-        .Solid("M24 20 C44 8 60 30 91 20 L78 41 L91 60 C60 72 44 50 24 62 Z", Red)
-        .Fill(Paths.Star(51, 41, 13, 6), Gold)
+        .Solid("M24 20 C44 8 60 30 91 20 L78 41 L91 60 C60 72 44 50 24 62 Z", Purple)
+        .Fill("M24 35 C44 23 60 45 82 34.5 L78 41 L81 46 C60 57 44 35 24 47 Z", Gold)
         .Tube("M20 16 V91", 0xDCE8FB, 7)
         .Solid(Circle(20, 13, 7), Gold);
 
@@ -69,7 +69,7 @@ public static partial class Icons
         .Detail("M41 44 L64 57.5 L41 71 Z", White)
         .Gleam("M23 50 Q22 41 31 41", 3);
 
-    public static readonly Picture Spinner = RingOfDots(count: 10);
+    public static readonly Picture Spinner = RingOfDots(count: 8);
 
     /// <summary>Points left.</summary>
     public static readonly Picture Arrow = Blank()
@@ -86,7 +86,7 @@ public static partial class Icons
         for (var i = 1; i <= count; i++)
         {
             var share = (float)i / count;
-            var dot = Blank().Detail(Circle(50, 14, 3 + 5.5f * share), Colour.Blend(0x62D6FF, White, share));
+            var dot = Blank().Detail(Circle(50, 16, 5 + 5.5f * share), Colour.Blend(0x62D6FF, White, share));
             ring.Stamp(dot, 50, 50, degrees: 360 * share);
         }
 

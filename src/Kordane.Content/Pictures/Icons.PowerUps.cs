@@ -45,13 +45,16 @@ public static partial class Icons
     public static readonly Picture ScoreBooster = BadgeStar(Blue).Detail("M50 31 L68 53 H58 V72 H42 V53 H32 Z", Snow);
 
     public static readonly Picture FlyingMat = Blank()
-        .Tube("M30 25 L25 19 M91 25 L95 18 M9 69 L4 77 M72 73 L75 82", 0xFFD233, 5, outline: 2.5f)
-        .Solid("M30 25 C50 14 68 38 91 25 C91 46 76 52 72 73 C48 86 32 57 9 69 C12 48 28 44 30 25 Z", Gold)
-        .Fill("M35 29 C51 23 66 41 85 34 C81 48 72 53 67 69 C49 75 35 57 18 59 C23 48 32 43 35 29 Z", Red)
-        .Detail("M56 38 L68 52 L46 61 L34 47 Z", Purple)
-        .Fill(Ellipse(51, 49.5f, 5, 4), 0xFFEB5C)
-        .Tube("M17 84 H36 M46 91 H58", 0xBDF0FF, 3.5f, outline: 2.5f)
-        .Tilted(-8, 0.95f);
+        .Tube("M20 30 L10 28 M19 41 L9 40 M18 52 L8 52 M17 63 L7 64 M16 73 L7 76", 0xFFE04A, 4, outline: 3)
+        .Tube("M84 27 L93 24 M83 37 L93 36 M82 48 L92 48 M81 59 L91 60 M80 70 L90 72", 0xFFE04A, 4, outline: 3)
+        .Solid("M21 27 C44 6 60 46 85 24 L79 73 C56 94 38 54 15 76 Z", Gold)
+        .Fill("M25.5 30 C44 17 58 45 78.5 34.5 L74.5 70 C56 83 41 55 21.5 65.5 Z", Red)
+        .Detail("M51 37 L67 55 L49 63 L33 45 Z", Purple)
+        .Fill(Circle(50, 50, 4.5f), 0xFFEB5C)
+        .Gleam("M29 34 Q33 30 39 30", 3)
+        .Tilted(-20, 0.96f)
+        .Twinkle(72, 87, 9)
+        .Twinkle(24, 13, 7);
 
     public static readonly Picture MysteryBox = Blank()
         .Solid("M50 28 C40 2 18 6 25 22 Q29 30 50 28 C71 30 73 26 75 22 C82 6 60 2 50 28 Z", Gold)

@@ -25,11 +25,9 @@ public static partial class Icons
 
     public static readonly Picture Key = Blank()
         .Solid("M44 40 H56 V68 H70 V77 H56 V83 H70 V93 H56 V96 H44 Z", Blue, rounding: 1.5f)
-        .Solid(Circle(50, 23, 24), Blue)
+        .Tube(Circle(50, 23, 17), Blue, 14)
         .Detail(Rectangle(38, 48, 24, 7, 3.5f), Gold)
-        .Fill(Circle(50, 21, 11), Navy)
-        .Fill(Circle(50, 21, 7.5f), Gold)
-        .Gleam("M32 24 A18 18 0 0 1 44 6")
+        .Gleam("M32 24 A18 18 0 0 1 48 5")
         .Gleam("M47 62 V90", 3)
         .Tilted(-42, 0.98f);
 
