@@ -1,0 +1,9 @@
+namespace Kordane.Engine;
+
+internal enum Channel
+{
+    Move,
+    Turn,
+    Scale,
+    Fade,
+}

@@ -1,0 +1,3 @@
+namespace Kordane.Engine;
+
+public readonly record struct RayHit(SceneObject Other, Vector3 Point);

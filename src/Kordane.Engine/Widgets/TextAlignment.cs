@@ -1,0 +1,8 @@
+namespace Kordane.Engine;
+
+public enum TextAlignment
+{
+    Centre,
+    Left,
+    Right,
+}
