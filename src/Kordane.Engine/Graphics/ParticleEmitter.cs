@@ -72,8 +72,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private static Vector3 InCube() => new(Between(new(-1, 1)), Between(new(-1, 1)), Between(new(-1, 1)));
 
+    private Vector3 Birthplace()
+    {
+        var point = InCube();
+        var reach = Math.Max(Math.Abs(point.X), Math.Abs(point.Y));
+        var spread = reach > 0 ? float.Lerp(style.Hollow, 1, reach) / reach : 1;
+        return point * new Vector3(spread, spread, 1) * style.Area;
+    }
+
     private void Emit() => particles.Add(new(
-        InCube() * style.Area,
+        Birthplace(),
         style.Drift + Vector3.Normalize(InCube()) * Between(style.Speed),
         style.Colours[Random.Shared.Next(style.Colours.Length)],
         Between(style.Size),

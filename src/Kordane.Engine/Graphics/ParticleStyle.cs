@@ -23,5 +23,8 @@ public sealed record ParticleStyle(ParticleShape Shape, params Colour[] Colours)
     /// <summary>Half the size of the box in which particles appear.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>The share of the box's width and height, around its z axis, in which none appear.</summary>
+    public float Hollow { get; init; }
+
     public float Gravity { get; init; }
 }
