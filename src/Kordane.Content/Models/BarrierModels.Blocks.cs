@@ -65,14 +65,14 @@ public static partial class BarrierModels
             .Box(new(0, 2.8f, 0), new(Width - 0.3f, 5.4f, BlockDepth - 0.3f), Cream)
             .Spaced(3, 0.7f, 4.3f, y => mesh.Box(new(0, y, 0), new(Width - 0.1f, 1.4f, BlockDepth - 0.1f), Chocolate, 0.18f))
             .Box(new(0, 5.45f, 0), new(Width, 1.1f, BlockDepth), Pink, 0.2f)
-            .OnFront(-BlockDepth / 2, face => Drips(face, 6, 1.65f))
-            .OnFlanks(Width, side => Drips(side, 4, 1))
+            .OnFront(-BlockDepth / 2, face => Drips(face, 7, 1.7f))
+            .OnFlanks(Width, side => Drips(side, 5, 1))
             .OnTop(Height, top => top.Spaced(12, -1.7f, 1.7f, (x, i) => top.Dot(x, MathF.Sin(i * 2.4f), 0.17f, Rainbow[i % 6], sides: 5)))
             .NoEntry(2.6f)
             .Build();
 
         static void Drips(MeshBuilder side, int count, float reach) =>
-            side.Spaced(count, -reach, reach, (x, i) => side.Decal(Pink, Oval(x, 5, 0.7f, 0.9f + i % 2 * 0.7f, 8)));
+            side.Spaced(count, -reach, reach, (x, i) => side.PenLine(Pink, 0.6f, Points(x, 5.3f, x, 4.9f - i % 2 * 0.4f)));
     }
 
     /// <summary>Every block wears the same sign, whatever it is made of.</summary>

@@ -51,13 +51,16 @@ public static partial class PickupModels
                 .Lathe(Gold, 6, smooth: true, Points(0.33f, -0.95f, 0.24f, -0.7f))
                 .Lathe(Orange, 6, smooth: true, Points(0, -1.5f, 0.33f, -0.95f))))));
 
-    public static Mesh Multiplier { get; } = StarBadge(Gold, Amber, face => face
-        .Glyph('x', -0.38f, -0.02f, 0.68f, White)
-        .Glyph('2', 0.33f, 0, 0.75f, White));
+    public static Mesh Multiplier { get; } = Shiny(mesh => mesh
+        .StarBadge(Gold, Amber, face => face.Glyph('x', -0.38f, -0.02f, 0.68f, White).Glyph('2', 0.33f, 0, 0.75f, White)));
 
-    public static Mesh ScoreBooster { get; } = StarBadge(Blue, Blue.Darker(0.2f), face => face.Glowing(arrow => arrow
-        .Decal(White, Points(0, 0.72f, -0.55f, 0.02f, 0.55f, 0.02f))
-        .Patch(0, -0.25f, 0.46f, 0.56f, White)));
+    /// <summary>A rising star: its trail tells it from the multiplier.</summary>
+    public static Mesh ScoreBooster { get; } = Shiny(scale: 0.8f, build: mesh => mesh.At(new(0, 0.45f, 0), star => star
+        .StarBadge(Blue.Lighter(0.15f), Blue, face => face.Glowing(arrow => arrow
+            .Decal(White, Points(0, 0.72f, -0.55f, 0.02f, 0.55f, 0.02f))
+            .Patch(0, -0.25f, 0.46f, 0.56f, White)))
+        .Glowing(trail => trail.Spaced(3, -0.55f, 0.55f, (x, i) =>
+            trail.Rod(new(x, -0.8f, 0), new(x, -2.1f - i % 2 * 0.45f, 0), 0.3f, i == 1 ? White : Aqua, 4, 0)))));
 
     public static Mesh Hoverboard { get; } = Shiny(tilt: new(0, 0, 40), build: mesh => mesh
         .Cushion(Plaque(0, 0, 2.9f, 1.15f, 0.35f), 0.3f, 0.88f, Red, White)
@@ -86,7 +89,7 @@ public static partial class PickupModels
             mesh.At(new(x, (left + right) / 2, 0), angles: new(0, 0, slope), build: strip => strip
                 .Box(default, new(length, 0.1f, 1.9f), Gold)
                 .Spaced(2, 0, 180, flip => strip.At(default, angles: new(flip, 0, 0), build: side => side.OnTop(0.04f, pile => pile
-                    .Patch(0, 0, length, 1.55f, Red)
+                    .Patch(0, 0, length + 0.04f, 1.55f, Red)
                     .Decal(Purple, Points(-length / 2, -near, length / 2, -far, length / 2, far, -length / 2, near), layer: 2)))));
         });
         mesh.Around(2, (end, i) => end.Spaced(5, -0.8f, 0.8f, z => end.Box(new(1.32f, Wave(1.2f - i * 2.4f), z), new(0.34f, 0.1f, 0.17f), Lemon)));
@@ -96,6 +99,6 @@ public static partial class PickupModels
         static float Diamond(float x) => Math.Max(0, 0.9f - Math.Abs(x)) * 0.7f;
     });
 
-    private static Mesh StarBadge(Colour face, Colour rim, Action<MeshBuilder> emblem) =>
-        Shiny(mesh => mesh.Cushion(StarOutline(1.5f, 0.6f), 0.6f, 0.78f, face, rim).OnFaces(0.6f, emblem));
+    private static MeshBuilder StarBadge(this MeshBuilder mesh, Colour face, Colour rim, Action<MeshBuilder> emblem) =>
+        mesh.Cushion(StarOutline(1.5f, 0.6f), 0.6f, 0.78f, face, rim).OnFaces(0.6f, emblem);
 }

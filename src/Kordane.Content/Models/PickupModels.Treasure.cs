@@ -5,18 +5,18 @@ namespace Kordane.Content;
 
 public static partial class PickupModels
 {
-    public static Mesh Coin { get; } = new MeshBuilder().Glowing(amount: 0.55f, build: mesh => mesh
+    public static Mesh Coin { get; } = new MeshBuilder().Glowing(amount: 0.85f, build: mesh => mesh
         .At(default, edge => edge.Lathe(Amber, 10, smooth: true, new(0.85f, -0.13f), new(0.85f, 0.13f)), new(90, 0, 0))
         .OnFaces(0.26f, face => face
-            .Dot(0, 0, 0.85f, Gold, layer: 0)
-            .Dot(0, 0, 0.64f, Amber)
-            .StarDecal(0, 0, 0.52f, Lemon, layer: 2))).Build();
+            .Dot(0, 0, 0.85f, Gold.Lighter(0.15f), layer: 0)
+            .Dot(0, 0, 0.64f, Colour.Blend(Amber, Gold, 0.3f))
+            .StarDecal(0, 0, 0.52f, Lemon.Lighter(0.4f), layer: 2))).Build();
 
     public static Mesh Key { get; } = Shiny(tilt: new(0, 0, 35), build: mesh => mesh
         .Ring(new(0, 0.8f, 0), 0.52f, 0.42f, Blue.Lighter(0.15f), 12, new(90, 0, 0))
         .Box(new(0, -0.55f, 0), new(0.38f, 1.8f, 0.38f), Blue.Lighter(0.15f), 0.1f)
         .Box(new(0, 0.02f, 0), new(0.7f, 0.24f, 0.55f), Gold, 0.08f)
-        .Spaced(2, -1.2f, -0.72f, y => mesh.Box(new(0.38f, y, 0), new(0.65f, 0.3f, 0.3f), Aqua, 0.07f)));
+        .Spaced(2, -1.2f, -0.72f, y => mesh.Box(new(0.38f, y, 0), new(0.65f, 0.3f, 0.3f), Blue.Lighter(0.15f), 0.07f)));
 
     public static Mesh MysteryBox { get; } = Shiny(scale: 0.72f, build: mesh => mesh.At(new(0, -1.55f, 0), box => Lid(Carton(box))));
 
@@ -42,25 +42,28 @@ public static partial class PickupModels
 
     public static Mesh CoinPile { get; } = Shiny(mesh =>
     {
-        foreach (var (x, z, count) in ((float, float, int)[])[(0.1f, 0.55f, 10), (-0.95f, -0.05f, 6), (1.05f, 0.1f, 4), (-0.35f, -0.95f, 2)])
-        {
-            mesh.Spaced(count, 0, (count - 1) * 0.24f, (y, i) => mesh.At(
-                new(x + 0.05f * MathF.Sin(i * 2.1f), y - 1.1f, z + 0.05f * MathF.Cos(i * 1.3f)),
-                coin => MintedCoin(coin, hasStar: i == count - 1), new(90, i * 40, 0), new(0.72f)));
-        }
+        Stack(0.1f, 0.55f, count: 10);
+        Stack(-0.95f, -0.05f, count: 6);
+        Stack(1.05f, 0.1f, count: 4);
+        Stack(-0.35f, -0.95f, count: 2);
+        mesh.At(new(0.65f, -0.48f, -0.9f), coin => CoinFace(CoinEdge(coin)), new(-72, -12, 0), new(0.9f));
 
-        mesh.At(new(0.65f, -0.48f, -0.9f), coin => MintedCoin(coin, hasStar: true), new(18, -12, 8), new(0.9f));
+        void Stack(float x, float z, int count) => mesh.Spaced(count, 0, (count - 1) * 0.23f, (y, i) =>
+        {
+            Vector3 place = new(x + 0.05f * MathF.Sin(i * 2.1f), y - 1.1f, z + 0.05f * MathF.Cos(i * 1.3f));
+            mesh.At(place, coin => CoinEdge(coin), scale: new(0.72f));
+            if (i == count - 1)
+                mesh.At(place, CoinFace, scale: new(0.72f));
+        });
     });
 
-    private static void MintedCoin(MeshBuilder mesh, bool hasStar)
-    {
-        mesh.At(default, angles: new(90, 0, 0), build: coin => coin
-            .Lathe(Amber, 16, smooth: false, Points(0, -0.1f, 0.64f, -0.1f, 0.68f, -0.16f))
-            .Lathe(Gold, 16, smooth: false, Points(0.68f, -0.16f, 0.8f, -0.16f, 0.86f, -0.08f, 0.86f, 0.06f))
-            .Lathe(Amber.Darker(0.1f), 16, smooth: false, Points(0.86f, 0.06f, 0.8f, 0.16f, 0, 0.16f)));
-        if (hasStar)
-            mesh.OnFront(-0.1f, face => face.Cushion(StarOutline(0.55f), 0.2f, 0.3f, Lemon, Lemon));
-    }
+    private static MeshBuilder CoinEdge(MeshBuilder mesh) => mesh
+        .Lathe(Amber.Darker(0.1f), 14, smooth: true, Points(0, -0.16f, 0.8f, -0.16f, 0.86f, -0.06f))
+        .Lathe(Gold, 14, smooth: true, Points(0.86f, -0.06f, 0.85f, 0.14f, 0.66f, 0.17f));
+
+    private static void CoinFace(MeshBuilder mesh) => mesh
+        .Lathe(Amber, 14, smooth: false, Points(0.66f, 0.17f, 0.62f, 0.1f, 0, 0.1f))
+        .OnTop(0.1f, face => face.Cushion(StarOutline(0.55f), 0.2f, 0.3f, Lemon, Lemon));
 
     private static MeshBuilder Carton(MeshBuilder mesh) => mesh
         .Box(new(0, 1, 0), new(2.6f, 2, 2.6f), Purple, 0.12f)

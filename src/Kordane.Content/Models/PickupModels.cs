@@ -7,17 +7,24 @@ namespace Kordane.Content;
 public static partial class PickupModels
 {
     /// <summary>Keeps a pickup bright on its shaded side, and at dusk.</summary>
-    private const float Sheen = 0.35f;
+    private const float Sheen = 0.45f;
 
     private static readonly Dictionary<char, Lazy<Mesh>> Letters =
         "ABCDEFGHIJKLMNOPQRSTUVWXYZ".ToDictionary(letter => letter, letter => new Lazy<Mesh>(() => LetterTile(letter)));
 
-    public static Mesh Halo { get; } = new MeshBuilder().Glowing(halo => halo.OnFaces(0, face => face.Spaced(12, 0, 11 / 12f, (turn, i) =>
+    public static Mesh Halo { get; } = new MeshBuilder().Glowing(halo => halo.OnFaces(0, face =>
     {
-        Vector2 from = Clockwise(turn), to = Clockwise(turn + 1 / 12f);
-        face.Decal(Lemon, [from * 1.72f, from * 1.86f, to * 1.86f, to * 1.72f]);
-        face.Decal(White, [Clockwise(turn - 0.015f) * 1.85f, from * (2.35f - i % 2 * 0.25f), Clockwise(turn + 0.015f) * 1.85f]);
-    }))).Build();
+        const int Sides = 20;
+        for (var i = 0f; i < Sides; i++)
+        {
+            Vector2 from = Clockwise(i / Sides), to = Clockwise((i + 1) / Sides);
+            face.Face(Lit(from * 1.68f, Aqua), Lit(from * 1.88f, White), Lit(to * 1.88f, White), Lit(to * 1.68f, Aqua));
+        }
+
+        face.StarDecal(1.25f, 1.27f, 0.42f, Lemon).StarDecal(-1.5f, -0.95f, 0.3f, Lemon);
+
+        static Vertex Lit(Vector2 point, Colour colour) => new(new(point, 0), -Vector3.UnitZ, colour, 1);
+    })).Build();
 
     /// <summary>Lantern, drum, kite and cupcake.</summary>
     public static IReadOnlyList<Mesh> MissionItems { get; } = [Lantern(), Drum(), Kite(), Cupcake()];

@@ -8,7 +8,7 @@ internal static class ToyLettering
     /// <summary>Pen strokes on a grid 4 wide and 6 high: a point is its x and y digits, and a comma lifts the pen.</summary>
     private static readonly Dictionary<char, string> Strokes = new()
     {
-        ['A'] = "00 26 40,11 31",
+        ['A'] = "00 04 26 44 40,02 42",
         ['B'] = "00 06 36 45 44 33 42 41 30 00,03 33",
         ['C'] = "45 36 16 05 01 10 30 41",
         ['D'] = "00 06 26 44 42 20 00",
