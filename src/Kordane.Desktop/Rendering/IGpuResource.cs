@@ -1,0 +1,6 @@
+namespace Kordane.Desktop;
+
+internal interface IGpuResource : IDisposable
+{
+    long Bytes { get; }
+}
