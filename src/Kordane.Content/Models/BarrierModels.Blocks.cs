@@ -35,7 +35,8 @@ public static partial class BarrierModels
         .OnFlanks(Width, side => side.Spaced(4, -0.95f, 0.95f, z => side.Patch(z, y, 0.28f, 2.3f, colour.Darker(0.25f))))
         .OnFront(-BlockDepth / 2, face => face
             .Spaced(6, -1.6f, 1.6f, x => face.Patch(x, y, 0.28f, 2.3f, colour.Darker(0.25f)))
-            .BothSides(side => side.Spaced(2, y - 1.15f, y + 1.15f, corner => side.Patch(1.85f, corner, 0.42f, 0.42f, Gold, layer: 2))));
+            .BothSides(side => side.Spaced(2, y - 1.15f, y + 1.15f, corner =>
+                side.Patch(1.85f, corner, 0.42f, 0.42f, Gold, layer: 2))));
 
     private static Mesh HedgeWall()
     {
@@ -67,7 +68,8 @@ public static partial class BarrierModels
             .Box(new(0, 5.45f, 0), new(Width, 1.1f, BlockDepth), Pink, 0.2f)
             .OnFront(-BlockDepth / 2, face => Drips(face, 7, 1.7f))
             .OnFlanks(Width, side => Drips(side, 5, 1))
-            .OnTop(Height, top => top.Spaced(12, -1.7f, 1.7f, (x, i) => top.Dot(x, MathF.Sin(i * 2.4f), 0.17f, Rainbow[i % 6], sides: 5)))
+            .OnTop(Height, top => top
+                .Spaced(12, -1.7f, 1.7f, (x, i) => top.Dot(x, MathF.Sin(i * 2.4f), 0.17f, Rainbow[i % 6], sides: 5)))
             .NoEntry(2.6f)
             .Build();
 

@@ -5,7 +5,7 @@ namespace Kordane.Content;
 
 public static partial class BarrierModels
 {
-    private static Mesh Trestle() => new MeshBuilder()
+    private static Mesh RoadBar() => new MeshBuilder()
         .StripedBar(1.5f, 1, Red, White)
         .StripedBar(0.6f, 0.42f, Red, White)
         .BothSides(side => side

@@ -9,7 +9,8 @@ public static partial class BarrierModels
     private const float SignTop = 6.8f;
     private const float SignWidth = 4.6f;
 
-    private static Mesh Signboard(Colour board, Colour arrows, Colour stripes, Colour ground, Action<MeshBuilder> crown) => new MeshBuilder()
+    private static Mesh Signboard(
+        Colour board, Colour arrows, Colour stripes, Colour ground, Action<MeshBuilder> crown) => new MeshBuilder()
         .BothSides(side => side
             .BandedPole(2.14f, GapHeight + 0.2f, 0.15f, 5, stripes, ground)
             .Box(new(2.1f, 0.12f, 0), new(0.4f, 0.24f, 1), Slate))
@@ -23,7 +24,8 @@ public static partial class BarrierModels
         .Build();
 
     private static void Awning(MeshBuilder mesh) => mesh.Spaced(7, -1.98f, 1.98f, (x, i) => mesh
-        .Slab(new(x, 0, 0), 0.66f, i % 2 == 0 ? Red : White, Points(-0.55f, -0.55f, -0.55f, -0.3f, -0.1f, 0.1f, 0.3f, 0.1f, 0.3f, -0.3f), new(0, -90, 0))
+        .Slab(new(x, 0, 0), 0.66f, i % 2 == 0 ? Red : White,
+            Points(-0.55f, -0.55f, -0.55f, -0.3f, -0.1f, 0.1f, 0.3f, 0.1f, 0.3f, -0.3f), new(0, -90, 0))
         .OnFront(-0.55f, hem => hem.Dot(x, -0.55f, 0.32f, i % 2 == 0 ? Red : White, sides: 8)));
 
     private static void Beacons(MeshBuilder mesh) => mesh

@@ -13,7 +13,7 @@ public static partial class BarrierModels
     private const float Height = 6;
     private const float BusLength = 18;
 
-    private static readonly Mesh[] Hurdles = [Trestle(), BollardBar(), ShowJump(), CandyBar()];
+    private static readonly Mesh[] Hurdles = [RoadBar(), BollardBar(), ShowJump(), CandyBar()];
 
     private static readonly Mesh[] Overheads =
     [
@@ -67,7 +67,8 @@ public static partial class BarrierModels
                 .Patch(z, (z + End) / 6, 0.35f, (z + End) / 3 - 0.2f, frame, layer: 2)
                 .Decal(frame, Points(z, 0, z + 0.5f, 0, z + 3, (z + End) / 3 + 0.8f, z + 2.5f, (z + End) / 3 + 0.6f))))
             .At(new(0, Height / 2, 0), angles: new(90 - slope, 0, 0), build: top => top
-                .Spaced(12, -run * 11 / 24, run * 11 / 24, (y, i) => top.Patch(0, y, Width - 0.6f, run / 12, deck.Darker(i % 2 * 0.1f)))
+                .Spaced(12, -run * 11 / 24, run * 11 / 24, (y, i) =>
+                    top.Patch(0, y, Width - 0.6f, run / 12, deck.Darker(i % 2 * 0.1f)))
                 .Glowing(_ => top.Spaced(4, -6.8f, 6.8f, y => top.Chevron(y, 3, 1.9f, 1.4f, arrows, layer: 4)), 0.8f)
                 .BothSides(side => side.Box(new(Width / 2 - 0.2f, 0, 0.1f), new(0.4f, run, 0.5f), frame, 0.1f)))
             .Build();
@@ -77,7 +78,8 @@ public static partial class BarrierModels
     {
         var paint = Colour.Blend(Magenta, Purple, 0.2f);
         Vector2[] splash = [.. Enumerable.Range(0, 42)
-            .Select(i => Clockwise(i / 42f) * new Vector2(1.1f, 1) * (1.7f + 0.24f * MathF.Sin(i * MathF.Tau / 6) + 0.08f * MathF.Sin(i * 0.45f)))];
+            .Select(i => Clockwise(i / 42f) * new Vector2(1.1f, 1)
+                * (1.7f + 0.24f * MathF.Sin(i * MathF.Tau / 6) + 0.08f * MathF.Sin(i * 0.45f)))];
         return new MeshBuilder()
             .Glowing(amount: 0.3f, build: wet => wet
                 .OnTop(0.02f, pool => pool.Cushion(splash, 0.26f, 0.9f, paint, paint.Darker(0.25f)))

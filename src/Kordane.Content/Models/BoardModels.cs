@@ -10,7 +10,9 @@ public static class BoardModels
 
     public static Mesh Tourister { get; } = Board(mesh => mesh
         .Deck(Red, White, Rounded(Mirrored(0.45f, 1.7f, 0.68f, 1.1f, 0.68f, -1.1f, 0.45f, -1.7f)))
-        .OnTop(0, deck => deck.StarDecal(0, 0.85f, 0.42f, White).Spaced(2, -1.05f, -0.5f, z => deck.Chevron(z, 0.9f, 0.3f, 0.28f, Gold)))
+        .OnTop(0, deck => deck
+            .StarDecal(0, 0.85f, 0.42f, White)
+            .Spaced(2, -1.05f, -0.5f, z => deck.Chevron(z, 0.9f, 0.3f, 0.28f, Gold)))
         .BothSides(side => side.Jet(new(0.3f, -0.2f, -1.45f), 0.17f, Aqua))
         .HoverPads(Aqua));
 
@@ -39,7 +41,8 @@ public static class BoardModels
         .OnTop(0, deck => deck
             .Decal(Red, Points(0.12f, 1.4f, -0.3f, 0.3f, 0.08f, 0.3f))
             .Decal(Red, Points(0.3f, 0.55f, -0.08f, 0.55f, -0.12f, -0.45f))
-            .Spaced(10, 0, 9, (_, i) => deck.Patch(i % 5 * 0.2f - 0.4f, -0.65f - i / 5 * 0.2f, 0.2f, 0.2f, i % 2 == 0 ? Navy : White)))
+            .Spaced(10, 0, 9, (_, i) =>
+                deck.Patch(i % 5 * 0.2f - 0.4f, -0.65f - i / 5 * 0.2f, 0.2f, 0.2f, i % 2 == 0 ? Navy : White)))
         .BothSides(side => side.Fin(0.58f, Red, Points(-0.7f, -0.05f, -1.5f, -0.05f, -1.8f, 0.5f, -1.5f, 0.45f)))
         .HoverPads(Orange));
 
@@ -65,7 +68,9 @@ public static class BoardModels
         .BothSides(side => side.At(new(0.36f, 0.16f, 1.5f), angles: new(-18, 14, 0), build: ear => ear
             .Deck(White, White, Oval(0, 0, 0.5f, 1.25f, 8))
             .OnTop(0, inner => inner.Decal(Pink, Oval(0, 0, 0.24f, 0.85f, 8)))))
-        .OnTop(0, deck => deck.Decal(Orange, Points(-0.18f, -0.5f, 0.18f, -0.5f, 0, -1.2f)).StarDecal(0, -0.4f, 0.19f, Green, layer: 2))
+        .OnTop(0, deck => deck
+            .Decal(Orange, Points(-0.18f, -0.5f, 0.18f, -0.5f, 0, -1.2f))
+            .StarDecal(0, -0.4f, 0.19f, Green, layer: 2))
         .Ball(new(0, 0, -1.58f), 0.3f, White, 7)
         .HoverPads(Pink));
 
@@ -92,14 +97,16 @@ public static class BoardModels
             .Dot(0, 0.45f, 0.24f, Red, layer: 2)
             .Spaced(3, -0.7f, -0.15f, z => deck.Chevron(z, 0.6f, -0.18f, 0.12f, Blue)))
         .BothSides(side => side
-            .Spaced(4, 0, 1, (back, i) => side.Feather(new(0.3f, -0.1f - back * 0.06f, 0.85f - back * 0.95f), 118 + back * 34, i % 2 == 0 ? Gold : Teal))
+            .Spaced(4, 0, 1, (back, i) =>
+                side.Feather(new(0.3f, -0.1f - back * 0.06f, 0.85f - back * 0.95f), 118 + back * 34, i % 2 == 0 ? Gold : Teal))
             .Feather(new(0.04f, -0.14f, -0.65f), 168, Blue))
         .HoverPads(Lemon));
 
     public static Mesh Kareta { get; } = Board(mesh => mesh
         .Deck(Purple, Gold, Mirrored(0.4f, 1.6f, 0.85f, 1.15f, 0.85f, -1.25f, 0.65f, -1.6f))
         .OnTop(0, deck => deck.Patch(0, 0, 0.8f, 2.6f, Red).StarDecal(0, 0, 0.32f, Gold, layer: 2))
-        .Slab(new(0, 0, 1.38f), 0.12f, Gold, Points(-0.5f, -0.05f, 0.5f, -0.05f, 0.6f, 0.55f, 0.28f, 0.32f, 0, 0.7f, -0.28f, 0.32f, -0.6f, 0.55f))
+        .Slab(new(0, 0, 1.38f), 0.12f, Gold,
+            Points(-0.5f, -0.05f, 0.5f, -0.05f, 0.6f, 0.55f, 0.28f, 0.32f, 0, 0.7f, -0.28f, 0.32f, -0.6f, 0.55f))
         .BothSides(side => side.CartWheel(0.85f, 0.38f).CartWheel(-0.9f, 0.52f))
         .HoverPads(Lemon));
 
@@ -130,10 +137,12 @@ public static class BoardModels
         private MeshBuilder Deck(Colour top, Colour rim, Vector2[] outline) =>
             mesh.OnTop(-Thickness / 2, deck => deck.Cushion(outline, Thickness, 0.87f, top, rim));
 
-        private MeshBuilder Plate(Colour colour, float y, Vector2[] outline) => mesh.Slab(new(0, y, 0), 0.1f, colour, outline, new(90, 0, 0));
+        private MeshBuilder Plate(Colour colour, float y, Vector2[] outline) =>
+            mesh.Slab(new(0, y, 0), 0.1f, colour, outline, new(90, 0, 0));
 
         /// <summary>An upright plate, outlined in (z, y).</summary>
-        private MeshBuilder Fin(float x, Colour colour, Vector2[] outline) => mesh.Slab(new(x, 0, 0), 0.1f, colour, outline, new(0, -90, 0));
+        private MeshBuilder Fin(float x, Colour colour, Vector2[] outline) =>
+            mesh.Slab(new(x, 0, 0), 0.1f, colour, outline, new(0, -90, 0));
 
         private MeshBuilder HoverPads(Colour light) => mesh.Spaced(2, -0.75f, 0.7f, z => mesh.At(new(0, -Thickness, z), pad => pad
             .Lathe(Slate, 8, smooth: true, Points(0.3f, -0.1f, 0.36f, 0.02f))
@@ -143,12 +152,14 @@ public static class BoardModels
             .Rod(mouth + new Vector3(0, 0, 0.2f), mouth - new Vector3(0, 0, 0.15f), radius * 0.7f, Slate, 6, radius)
             .Glowing(_ => mesh.Rod(mouth - new Vector3(0, 0, 0.15f), mouth - new Vector3(0, 0, 0.7f), radius * 0.75f, flame, 6, 0));
 
-        private MeshBuilder Feather(Vector3 root, float heading, Colour colour) =>
-            mesh.At(root, feather => feather.Plate(colour, 0, Points(0, -0.1f, 0.22f, 0.8f, 0, 1.3f, -0.22f, 0.8f)), new(-10, heading, 0));
+        private MeshBuilder Feather(Vector3 root, float heading, Colour colour) => mesh
+            .At(root, angles: new(-10, heading, 0), build: feather =>
+                feather.Plate(colour, 0, Points(0, -0.1f, 0.22f, 0.8f, 0, 1.3f, -0.22f, 0.8f)));
 
-        private MeshBuilder CartWheel(float z, float radius) => mesh.At(new(0.98f, radius - 0.45f, z), angles: new(0, 0, 90), build: wheel => wheel
-            .Lathe(Gold, 10, smooth: false, Points(radius, 0, radius - 0.1f, 0.12f, radius - 0.15f, 0, radius - 0.1f, -0.12f, radius, 0))
-            .Around(4, spoke => spoke.Spaced(2, -1, 1, up =>
-                spoke.Face(Cream, Vector3.UnitY * up, new(-0.1f, 0, 0), new(0.1f, 0, 0), new(0, 0, radius)))));
+        private MeshBuilder CartWheel(float z, float radius) => mesh
+            .At(new(0.98f, radius - 0.45f, z), angles: new(0, 0, 90), scale: new(radius, 1, radius), build: wheel => wheel
+                .Lathe(Gold, 10, smooth: false, Points(1, 0, 0.82f, 0.12f, 0.7f, 0, 0.82f, -0.12f, 1, 0))
+                .Around(5, spoke => spoke.Spaced(2, -1, 1, side =>
+                    spoke.Face(Red, Vector3.UnitY * side, new(-0.22f, 0, 0), new(0.22f, 0, 0), new(0, 0, 1)))));
     }
 }

@@ -29,7 +29,8 @@ public static partial class PickupModels
             for (var corner = 0; corner < section.Length; corner++)
             {
                 Vector2 a = section[corner], b = section[(corner + 1) % section.Length];
-                arm.Face(Red, Swept(i, (a + b) / 2) - Swept(i, new(0.76f, 0)), Swept(i - 1, a), Swept(i - 1, b), Swept(i, b), Swept(i, a));
+                arm.Face(Red, Swept(i, (a + b) / 2) - Swept(i, new(0.76f, 0)),
+                    Swept(i - 1, a), Swept(i - 1, b), Swept(i, b), Swept(i, a));
             }
         }
 
@@ -60,13 +61,14 @@ public static partial class PickupModels
             .Decal(White, Points(0, 0.72f, -0.55f, 0.02f, 0.55f, 0.02f))
             .Patch(0, -0.25f, 0.46f, 0.56f, White)))
         .Glowing(trail => trail.Spaced(3, -0.55f, 0.55f, (x, i) =>
-            trail.Rod(new(x, -0.8f, 0), new(x, -2.1f - i % 2 * 0.45f, 0), 0.3f, i == 1 ? White : Aqua, 4, 0)))));
+            trail.Rod(new(x, -0.8f, 0), new(x, -2.1f - i % 2 * 0.45f, 0), 0.24f, i == 1 ? White : Aqua, 4, 0)))));
 
     public static Mesh Hoverboard { get; } = Shiny(tilt: new(0, 0, 40), build: mesh => mesh
         .Cushion(Plaque(0, 0, 2.9f, 1.15f, 0.35f), 0.3f, 0.88f, Red, White)
         .OnFaces(0.3f, deck => deck
             .StarDecal(0.7f, 0, 0.36f, White)
-            .At(default, turned => turned.Spaced(2, -0.75f, -0.25f, y => turned.Chevron(y, 0.9f, 0.28f, 0.26f, Gold)), new(0, 0, -90))));
+            .At(default, angles: new(0, 0, -90), build: turned =>
+                turned.Spaced(2, -0.75f, -0.25f, y => turned.Chevron(y, 0.9f, 0.28f, 0.26f, Gold)))));
 
     public static Mesh HeadStart { get; } = Shiny(tilt: new(0, 0, -55), build: mesh => mesh
         .Rod(new(0, -1.2f, 0), new(0, 1.2f, 0), 0.55f, Red, 10)
@@ -92,7 +94,8 @@ public static partial class PickupModels
                     .Patch(0, 0, length + 0.04f, 1.55f, Red)
                     .Decal(Purple, Points(-length / 2, -near, length / 2, -far, length / 2, far, -length / 2, near), layer: 2)))));
         });
-        mesh.Around(2, (end, i) => end.Spaced(5, -0.8f, 0.8f, z => end.Box(new(1.32f, Wave(1.2f - i * 2.4f), z), new(0.34f, 0.1f, 0.17f), Lemon)));
+        mesh.Around(2, (end, i) => end.Spaced(5, -0.8f, 0.8f, z =>
+            end.Box(new(1.32f, Wave(1.2f - i * 2.4f), z), new(0.34f, 0.1f, 0.17f), Lemon)));
 
         static float Wave(float x) => 0.2f * MathF.Sin(x * 2.8f);
 

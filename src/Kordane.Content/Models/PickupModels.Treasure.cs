@@ -73,5 +73,6 @@ public static partial class PickupModels
         .Box(new(0, 2.15f, 0), new(2.95f, 0.62f, 2.95f), Purple.Lighter(0.25f), 0.12f)
         .Around(2, (_, i) => mesh.Box(new(0, 2.16f, 0), new(i == 0 ? 0.7f : 3.02f, 0.68f, i == 0 ? 3.02f : 0.7f), Gold, 0.1f))
         .Ball(new(0, 2.65f, 0), 0.32f, Amber, 6)
-        .BothSides(side => side.At(new(0.62f, 2.92f, 0), loop => loop.Ring(default, 0.42f, 0.2f, Gold, 8, new(90, 0, 0)), new(0, 0, 28), new(1.3f, 0.8f, 3)));
+        .BothSides(side => side.At(new(0.62f, 2.92f, 0), angles: new(0, 0, 28), scale: new(1.3f, 0.8f, 3), build: loop =>
+            loop.Ring(default, 0.42f, 0.2f, Gold, 8, new(90, 0, 0))));
 }

@@ -40,7 +40,8 @@ public static partial class PickupModels
         .OnFaces(0.55f, face => face.Glyph(letter, 0, 0, 1.35f, White)));
 
     private static Mesh Lantern() => Shiny(mesh => mesh
-        .Glowing(_ => mesh.Gores(12, [Red, Orange], Points(0.45f, -0.65f, 0.95f, -0.4f, 1.15f, 0.1f, 0.95f, 0.6f, 0.45f, 0.85f)), 0.7f)
+        .Glowing(amount: 0.7f, build: paper =>
+            paper.Gores(12, [Red, Orange], Points(0.45f, -0.65f, 0.95f, -0.4f, 1.15f, 0.1f, 0.95f, 0.6f, 0.45f, 0.85f)))
         .Rod(new(0, -0.82f, 0), new(0, 1.02f, 0), 0.5f, Gold)
         .Ring(new(0, 1.15f, 0), 0.22f, 0.1f, Navy, 8, new(90, 0, 0))
         .Rod(new(0, -1.4f, 0), new(0, -0.8f, 0), 0.22f, Gold, 6, 0.05f));
@@ -68,7 +69,9 @@ public static partial class PickupModels
 
     private static Mesh Cupcake() => Shiny(mesh => mesh
         .Gores(16, [Blue, Aqua], Points(0, -1.2f, 0.68f, -1.2f, 0.95f, -0.15f))
-        .Spaced(3, 0, 1, rise => mesh.Ball(new(0, rise * 0.72f, 0), new Vector3(2.25f - rise * 1.3f, 0.7f, 2.25f - rise * 1.3f), Pink.Lighter(rise * 0.4f), 9))
-        .Around(7, (side, i) => side.Box(new(0, 0.24f + i % 2 * 0.33f, 0.88f - i % 2 * 0.26f), new(0.26f, 0.1f, 0.1f), i % 2 == 0 ? Lemon : Aqua))
+        .Spaced(3, 0, 1, rise =>
+            mesh.Ball(new(0, rise * 0.72f, 0), new Vector3(2.25f - rise * 1.3f) with { Y = 0.7f }, Pink.Lighter(rise * 0.4f), 9))
+        .Around(7, (side, i) =>
+            side.Box(new(0, 0.24f + i % 2 * 0.33f, 0.88f - i % 2 * 0.26f), new(0.26f, 0.1f, 0.1f), i % 2 == 0 ? Lemon : Aqua))
         .Ball(new(0, 1.18f, 0), 0.28f, Red, 6));
 }

@@ -26,7 +26,7 @@ internal static class ToySolids
             return mesh;
         }
 
-        /// <summary>A slab that slopes from its outline to two smaller faces. All of the outline must be in sight of the origin.</summary>
+        /// <summary>A slab that slopes to two smaller faces. The whole outline must be in sight of the origin.</summary>
         public MeshBuilder Cushion(Vector2[] outline, float depth, float faceShare, Colour face, Colour rim)
         {
             foreach (var z in (float[])[-depth / 2, depth / 2])
