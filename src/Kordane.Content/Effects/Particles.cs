@@ -9,10 +9,10 @@ public static class Particles
 
     public static readonly ParticleStyle CoinTaken = new(ParticleShape.Star, Gold, Lemon, White)
     {
-        Burst = 6,
-        Life = new(0.2f, 0.35f),
-        Size = new(0.6f, 1.1f),
-        Speed = new(4, 7),
+        Burst = 8,
+        Life = new(0.25f, 0.4f),
+        Size = new(0.7f, 1.2f),
+        Speed = new(7, 10),
         Drift = new(0, 3, 0),
     };
 
@@ -64,19 +64,19 @@ public static class Particles
         PerSecond = 110,
         Seconds = 0.35f,
         Life = new(0.2f, 0.4f),
-        Size = new(0.7f, 1.4f),
-        Speed = new(3, 7),
+        Size = new(1.2f, 2.4f),
+        Speed = new(4, 8),
         Drift = new(0, 6, -11),
         Area = new(0, 0.1f, 1),
         Gravity = 25,
     };
 
-    public static readonly ParticleStyle SpeedLines = new(ParticleShape.Streak, White.WithAlpha(0.7f), Aqua.Lighter(0.5f).WithAlpha(0.6f))
+    public static readonly ParticleStyle SpeedLines = new(ParticleShape.Streak, White.WithAlpha(0.85f), Aqua.WithAlpha(0.8f))
     {
-        PerSecond = 70,
+        PerSecond = 220,
         Seconds = Endless,
-        Life = new(0.3f, 0.4f),
-        Size = new(4, 8),
+        Life = new(0.2f, 0.3f),
+        Size = new(7, 12),
         Drift = new(0, 0, -90),
         Area = new(7, 10, 15),
         Hollow = 0.55f,

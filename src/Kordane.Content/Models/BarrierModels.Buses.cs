@@ -9,11 +9,14 @@ public static partial class BarrierModels
     private const float BodyWidth = Width - 0.1f;
     private const float BodyLength = -2 * Nose;
 
+    /// <summary>Paint stands off the long sides, or it would sink into them where the road curves.</summary>
+    private const float PaintWidth = BodyWidth + 0.06f;
+
     private static Mesh DoubleDecker(Colour body, Colour upper, Colour trim) => new MeshBuilder()
         .Coachwork(body, upper, waist: 3.9f, bumper: Steel)
         .OnTop(Height, roof => roof.RoofPanel(body, upper))
-        .OnFlanks(BodyWidth, side => side
-            .Patch(0, 1.95f, 17, 0.24f, trim)
+        .OnFlanks(PaintWidth, side => side
+            .Patch(1, 1.95f, 15, 0.24f, trim)
             .Spaced(6, -7.1f, 7.1f, z => side.Pane(z, 4.85f, 2.35f, 1.2f))
             .Spaced(5, -4.26f, 7.1f, z => side.Pane(z, 2.9f, 2.35f, 1.2f))
             .Spaced(2, -7.9f, -7.1f, z => side.Patch(z, 2.3f, 0.7f, 2.4f, Glass, layer: 2)))
@@ -27,7 +30,7 @@ public static partial class BarrierModels
     private static Mesh Tram(Colour body, Colour upper) => new MeshBuilder()
         .Coachwork(body, upper, waist: 2.8f, bumper: Red)
         .OnTop(Height, roof => roof.RoofPanel(body.Darker(0.15f), Gold))
-        .OnFlanks(BodyWidth, side => side
+        .OnFlanks(PaintWidth, side => side
             .Patch(0, 2.1f, 17, 0.2f, Gold)
             .Patch(0, 5.4f, 17, 0.3f, body)
             .Spaced(8, -7.4f, 7.4f, z => side.Glowing(lit => lit.Patch(z, 4, 1.6f, 1.9f, Amber.Lighter(0.3f), cut: 0.25f), 0.6f)))
@@ -46,8 +49,8 @@ public static partial class BarrierModels
         .OnTop(Height, roof => roof
             .Patch(0, -6.8f, 2.6f, 2.4f, White, cut: 0.4f)
             .Spaced(10, -3.6f, 8.1f, z => roof.Patch(0, z, 3.7f, 0.5f, load.Darker(0.2f), layer: 2)))
-        .OnFlanks(BodyWidth, side => side.Pane(-7.1f, 4.2f, 2.2f, 1.6f).Patch(-6.8f, 2.8f, 3.5f, 0.4f, White))
-        .OnFlanks(Width, side => side
+        .OnFlanks(PaintWidth, side => side.Pane(-7.1f, 4.2f, 2.2f, 1.6f).Patch(-6.8f, 2.8f, 3.5f, 0.4f, White))
+        .OnFlanks(Width + 0.06f, side => side
             .Spaced(10, -3.6f, 8.1f, z => side.Patch(z, 3.95f, 0.5f, 3.4f, load.Darker(0.22f)))
             .Dot(2.25f, 3.95f, 1.3f, White, layer: 2)
             .StarDecal(2.25f, 3.95f, 1.05f, cab, layer: 3))
@@ -62,7 +65,7 @@ public static partial class BarrierModels
     private static Mesh Express(Colour body, Colour stripes) => new MeshBuilder()
         .Coachwork(stripes, body, waist: 2.7f, bumper: Navy)
         .OnTop(Height, roof => roof.Spaced(5, -6.6f, 6.6f, z => roof.Chevron(z, 3.5f, -1.4f, 1.2f, stripes, layer: 2)))
-        .OnFlanks(BodyWidth, side => side
+        .OnFlanks(PaintWidth, side => side
             .HazardStripes(2.15f, 17, 0.6f, 12, body)
             .Spaced(6, -7.1f, 7.1f, z => side.Pane(z, 4.3f, 2.35f, 1.7f)))
         .OnFront(Nose, face => face
@@ -89,8 +92,8 @@ public static partial class BarrierModels
         const float WheelRadius = 0.9f;
         foreach (var z in axles)
         {
-            mesh.Rod(new(-Width / 2 - 0.03f, WheelRadius, z), new(Width / 2 + 0.03f, WheelRadius, z), WheelRadius, Navy, 10)
-                .OnFlanks(Width + 0.06f, wheel => wheel.Dot(z, WheelRadius, 0.45f, Steel, sides: 8));
+            mesh.Rod(new(-Width / 2 - 0.07f, WheelRadius, z), new(Width / 2 + 0.07f, WheelRadius, z), WheelRadius, Navy, 10)
+                .OnFlanks(Width + 0.14f, wheel => wheel.Dot(z, WheelRadius, 0.45f, Steel, sides: 8));
         }
 
         return mesh

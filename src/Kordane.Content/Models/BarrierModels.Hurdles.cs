@@ -45,9 +45,8 @@ public static partial class BarrierModels
         .Build();
 
     private static MeshBuilder StripedBar(this MeshBuilder mesh, float y, float height, Colour stripes, Colour ground) => mesh
-        .Glowing(amount: 0.3f, build: bar => bar
-            .Box(new(0, y, -0.05f), new(Width - 0.6f, height, 0.36f), stripes, 0.07f)
-            .OnFront(-0.23f, face => face.HazardStripes(y, Width - 0.74f, height - 0.14f, 5, ground)));
+        .Box(new(0, y, -0.05f), new(Width - 0.6f, height, 0.36f), stripes, 0.07f)
+        .OnFront(-0.23f, face => face.HazardStripes(y, Width - 0.74f, height - 0.14f, 5, ground));
 
     private static MeshBuilder Blossom(this MeshBuilder mesh, float x, float y, Colour petals) =>
         mesh.Dot(x, y, 0.25f, petals, sides: 5).Dot(x, y, 0.1f, Gold, layer: 2, sides: 5);

@@ -16,9 +16,8 @@ public static partial class BarrierModels
             .Box(new(2.1f, 0.12f, 0), new(0.4f, 0.24f, 1), Slate))
         .Box(new(0, (GapHeight + SignTop) / 2, 0), new(SignWidth, SignTop - GapHeight, 0.5f), ground, 0.14f)
         .OnFront(-0.25f, face => face
-            .Glowing(amount: 0.3f, build: _ => face
-                .Patch(0, 4.9f, 4.05f, 3.2f, board, cut: 0.15f)
-                .HazardStripes(2.9f, 4.3f, 0.52f, 5, stripes))
+            .Patch(0, 4.9f, 4.05f, 3.2f, board, cut: 0.15f)
+            .HazardStripes(2.9f, 4.3f, 0.52f, 5, stripes)
             .Glowing(_ => face.Spaced(2, 4.25f, 5.3f, y => face.Chevron(y, 2.9f, -0.95f, 0.65f, arrows, layer: 2))))
         .At(new(0, SignTop, 0), crown)
         .Build();

@@ -13,19 +13,19 @@ public static partial class BarrierModels
     private const float Height = 6;
     private const float BusLength = 18;
 
-    private static readonly Mesh[] Hurdles = [RoadBar(), BollardBar(), ShowJump(), CandyBar()];
+    private static readonly Mesh[] Hurdles = Brightened([RoadBar(), BollardBar(), ShowJump(), CandyBar()]);
 
-    private static readonly Mesh[] Overheads =
+    private static readonly Mesh[] Overheads = Brightened(
     [
         Signboard(Blue, White, Red, White, Awning),
         Signboard(Orange, White, Navy, Gold, Beacons),
         Signboard(Purple, Lemon, Magenta, White, Garland),
         Signboard(Magenta, White, Teal, White, Icing),
-    ];
+    ]);
 
-    private static readonly Mesh[] Blocks = [FruitCrates(), CargoStack(), HedgeWall(), LayerCake()];
+    private static readonly Mesh[] Blocks = Brightened([FruitCrates(), CargoStack(), HedgeWall(), LayerCake()]);
 
-    private static readonly Mesh[] Buses =
+    private static readonly Mesh[] Buses = Brightened(
     [
         DoubleDecker(Red, Cream, Gold),
         DoubleDecker(Teal, Cream, Orange),
@@ -33,11 +33,12 @@ public static partial class BarrierModels
         DoubleDecker(Blue, White, Red),
         Tram(Green, Cream),
         DoubleDecker(Purple, Pink.Lighter(0.6f), Gold),
-    ];
+    ]);
 
-    private static readonly Mesh[] OncomingBuses = [Express(Gold, Red), Express(Gold, Navy), Express(Orange, Navy)];
+    private static readonly Mesh[] OncomingBuses = Brightened([Express(Gold, Red), Express(Gold, Navy), Express(Orange, Navy)]);
 
-    private static readonly Mesh[] Ramps = [Wedge(Wood, Red, White), Wedge(Slate, Orange, Gold), Wedge(Teal, Magenta, White)];
+    private static readonly Mesh[] Ramps =
+        Brightened([Wedge(Wood, Red, White), Wedge(Blue, Orange, Lemon), Wedge(Teal, Magenta, White)]);
 
     public static Mesh Puddle { get; } = SpilledPaint();
 
@@ -55,6 +56,10 @@ public static partial class BarrierModels
 
     /// <summary>Rises along z to the height of a roof. The bonus road has none.</summary>
     public static Mesh Ramp(int look) => Ramps[look];
+
+    /// <summary>A little glow keeps barriers louder than the scenery, in shade and at dusk.</summary>
+    private static Mesh[] Brightened(Mesh[] looks) =>
+        [.. looks.Select(look => new MeshBuilder().Glowing(mesh => mesh.Add(look), 0.3f).Build())];
 
     private static Mesh Wedge(Colour deck, Colour frame, Colour arrows)
     {
