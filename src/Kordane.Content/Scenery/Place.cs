@@ -9,35 +9,48 @@ public abstract class Place
     /// <summary>The inner faces of the side walls.</summary>
     public const float HalfWidth = 8.2f;
 
-    private static readonly Colour[] Candy = [0xFF8FB8, 0xFFC46B, 0x7FE0B0, 0x7CC4FF, 0xBE9CFF];
-    private static readonly Mesh[] Tiles = [.. Candy.Select(c => new MeshBuilder().Box(new(0, -0.6f, 0), new(4.8f, 1.2f, 15), c, 0.3f).Build())];
+    private readonly Dictionary<int, (Mesh Street, Mesh Trimmings)> built = [];
 
-    private Mesh? street;
+    public static Place Market { get; } = new MarketStreet();
 
-    public static Place Market { get; } = new Plain();
+    public static Place Harbour { get; } = new HarbourFront();
 
-    public static Place Harbour { get; } = new Plain();
+    public static GardenQuarter Garden { get; } = new();
 
-    public static Place Garden { get; } = new Plain();
+    /// <summary>The bonus road's surroundings. The road itself is laid from <see cref="Tile"/>s.</summary>
+    public static Place Clouds { get; } = new CloudCountry();
 
-    public static Place Clouds { get; } = new Plain();
+    public abstract int Variants { get; }
 
-    public int Variants => 6;
+    public abstract Lighting Light { get; }
 
-    public Lighting Light { get; } = new(0x3E9BF0, 0xCDEBFA, Colour.White, 0x706652, 0xB8BFD1, 0x998A8A);
+    /// <summary>The festival arch that leads into this place, to stand in the middle of a chunk.</summary>
+    public Mesh Gate => field ??= Model(BuildGate);
 
-    public Mesh Gate { get; } = new MeshBuilder().BothSides(b => b.Box(new(10, 11, 0), new(3, 22, 3), 0xE8C9A0)).Build();
+    /// <summary>One floating tile of the bonus road, with its top at y 0. Any number gives a colour.</summary>
+    public static Mesh Tile(int colour) => CloudCountry.Tiles[colour % CloudCountry.Tiles.Length];
 
-    public Mesh Tunnel => Gate;
+    public Mesh Street(int variant) => Built(variant % Variants).Street;
 
-    public static Mesh Tile(int colour) => Tiles[colour % Tiles.Length];
+    /// <summary>Decoration that the street looks whole without.</summary>
+    public Mesh Trimmings(int variant) => Built(variant % Variants).Trimmings;
 
-    public Mesh Street(int variant) => street ??= this == Clouds ? Trimmings(variant) : new MeshBuilder()
-        .Box(new(0, -0.5f, 0), new(220, 1, 60), 0xB8A898).BothSides(b => b.Box(new(8.7f, 1.1f, 0), new(1, 2.2f, 60), 0xE8C9A0)).Build();
+    /// <summary>New moving things for one chunk.</summary>
+    public abstract IEnumerable<SceneObject> Props(int variant);
 
-    public Mesh Trimmings(int variant) => new MeshBuilder().BothSides(b => b.Ball(new(14, 4, 0), 3, 0x66AA55)).Build();
+    private protected static Mesh Model(Action<MeshBuilder> build) => new MeshBuilder().At(default, build).Build();
 
-    public IEnumerable<SceneObject> Props(int variant) => [];
+    private protected abstract void BuildChunk(Plot chunk, int variant);
 
-    private sealed class Plain : Place;
+    private protected abstract void BuildGate(MeshBuilder gate);
+
+    private (Mesh Street, Mesh Trimmings) Built(int variant)
+    {
+        if (built.TryGetValue(variant, out var meshes))
+            return meshes;
+
+        var chunk = new Plot(new(), new(), new Random(variant), HalfLength * 2);
+        BuildChunk(chunk, variant);
+        return built[variant] = (chunk.Solid.Build(), chunk.Trim.Build());
+    }
 }

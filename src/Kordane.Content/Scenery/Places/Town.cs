@@ -1,0 +1,154 @@
+using static Kordane.Content.Spacing;
+
+namespace Kordane.Content;
+
+/// <summary>A place on the ground: a paved road between two walls, with plots behind them and more of the town beyond.</summary>
+public abstract class Town : Place
+{
+    internal const float WallHeight = 2.2f;
+    internal const float WallMiddle = 8.85f;
+
+    /// <summary>Plots lie higher than the road, so that the walls hide little of them.</summary>
+    private protected const float Terrace = 1.5f;
+
+    private protected const float WaterLevel = -1;
+    private protected const float WallBack = 9.3f;
+    private protected const float Outskirts = 110;
+    private protected const float Length = HalfLength * 2;
+    private protected const float PoleTop = 21.5f;
+
+    /// <summary>Every strip of the road is cut into the same rows, so that no crack opens between two when it bends.</summary>
+    private protected const int Rows = 24;
+
+    private protected const float RowLength = Length / Rows;
+
+    private const float LaneWidth = 5;
+    private const float LineWidth = 0.44f;
+
+    public override int Variants => Plans.Length;
+
+    private protected abstract StreetPlan[] Plans { get; }
+
+    private protected static IEnumerable<(int Index, float Z)> Piers => Along(Length, 8).Index();
+
+    private protected sealed override void BuildChunk(Plot chunk, int variant)
+    {
+        // Near things come first, so that what they hide is never painted.
+        foreach (var (side, buildings) in new[] { (-1, Plans[variant].Left), (1, Plans[variant].Right) })
+        {
+            chunk.OnSide(side, () =>
+            {
+                BuildWall(chunk);
+                foreach (var (build, z) in buildings.Zip(Along(Length, buildings.Length)))
+                    chunk.At(new(0, Terrace, z), () => build(chunk with { Length = Length / buildings.Length }));
+                BuildHinterland(chunk);
+            });
+        }
+
+        Pave(chunk, variant);
+        BuildOverhead(chunk, variant);
+    }
+
+    private protected abstract void BuildWall(Plot side);
+
+    private protected abstract void BuildHinterland(Plot side);
+
+    private protected abstract void BuildOverhead(Plot chunk, int variant);
+
+    private protected abstract void Pave(Plot chunk, int variant);
+
+    /// <summary>Lays three lanes of stones in a running bond, with a line between lanes and a gutter under each wall.</summary>
+    private protected static void LayStones(Plot chunk, Colour stone, int across, int courses, Colour gutter, params Colour[] line)
+    {
+        const float Paved = LaneWidth - LineWidth;
+        var width = Paved / across;
+        foreach (var (course, z) in Along(Length, Rows * courses).Index())
+        {
+            foreach (var lane in Along(LaneWidth * 3, 3))
+            {
+                for (var left = course % 2 == 1 && across > 1 ? -width / 2 : 0; left < Paved - 0.01f; left += width)
+                {
+                    float from = Math.Max(left, 0), to = Math.Min(left + width, Paved);
+                    var colour = chunk.Weathered(lane == 0 ? stone.Lighter(0.06f) : stone, 0.045f);
+                    chunk.Solid.Patch(new(lane + (from + to - Paved) / 2, 0, z), to - from, RowLength / courses, colour.Darker(0.06f), colour);
+                }
+            }
+        }
+
+        foreach (var (row, z) in Along(Length, Rows).Index())
+        {
+            float near = z - RowLength / 2, far = z + RowLength / 2, edge = LaneWidth + Paved / 2;
+            var kerb = chunk.Weathered(gutter);
+            chunk.Solid.BothSides(half => half
+                .Patch(new(LaneWidth / 2, 0.02f, z), LineWidth + 0.1f, RowLength, line[row % line.Length])
+                .Graded(kerb, kerb.Darker(0.3f), Vector3.UnitY,
+                    new(edge - 0.05f, 0.02f, near), new(edge - 0.05f, 0.02f, far), new(WallMiddle, 0.02f, far), new(WallMiddle, 0.02f, near)));
+        }
+    }
+
+    /// <summary>Courses of stone on the side of the wall that looks to the road.</summary>
+    private protected static void LayCourses(Plot side, Colour stone, float height, int courses) => side.At(new(8.45f, 0, 0), turn: 90, build: () =>
+    {
+        const int Stones = 20;
+        side.Solid.Pane(new(0, -0.1f, 0), Length, height + 0.1f, stone.Darker(0.2f));
+        for (var course = 0; course < courses; course++)
+        {
+            foreach (var x in Along(Length, Stones).Skip(course % 2).Select(x => x - course % 2 * Length / Stones / 2))
+            {
+                side.Solid.Pane(new(x, height * course / courses + 0.05f, -0.04f), Length / Stones - 0.16f, height / courses - 0.08f,
+                    side.Weathered(stone, 0.08f));
+            }
+        }
+    });
+
+    /// <summary>The ground out to the outskirts, with a bank at each end in case the next chunk is water.</summary>
+    private protected static void LayGround(Plot side, Colour pavement, float pavementEnd, Colour beyond)
+    {
+        foreach (var z in Along(Length, 16))
+        {
+            var slab = side.Weathered(pavement, 0.03f);
+            side.Solid.Patch(new((WallMiddle + pavementEnd) / 2, Terrace, z), pavementEnd - WallMiddle, Length / 16, slab.Darker(0.05f), slab);
+        }
+
+        side.Solid.Patch(new((pavementEnd + Outskirts) / 2 - 0.1f, Terrace - 0.03f, 0), Outskirts - pavementEnd + 0.2f, Length, beyond);
+        foreach (var end in (ReadOnlySpan<int>)[-1, 1])
+        {
+            side.At(new(0, WaterLevel - 0.1f, end * HalfLength), scale: new(1, 1, -end), build: () => side.Solid.Pane(
+                new((8.45f + Outskirts) / 2, 0, 0), Outskirts - 8.45f, Terrace - WaterLevel + 0.1f, Hues.Stone.Darker(0.3f), Hues.Stone));
+        }
+    }
+
+    /// <summary>Stands a pair of tall poles on two of the piers, and hangs something between each pair.</summary>
+    private protected static void RaisePoles(Plot chunk, Colour paint, Action<Vector3, Vector3> hang)
+    {
+        foreach (var (_, z) in Piers.Where(pier => pier.Index % 4 == 1))
+        {
+            var banner = chunk.Pick(Hues.Festive);
+            chunk.Trim.BothSides(pole => pole
+                .Upright(new(WallMiddle, WallHeight, z), PoleTop - WallHeight, 0.19f, paint, 5)
+                .Bead(new(WallMiddle, PoleTop + 0.3f, z), 0.8f, Hues.Honey)
+                .Banner(new(WallMiddle + 0.45f, 15, z - 0.25f), 4.6f, banner));
+            hang(new(-WallMiddle, PoleTop - 0.4f, z), new(WallMiddle, PoleTop - 0.4f, z));
+        }
+    }
+
+    /// <summary>Scatters things over the land or water beyond the plots, more thinly further out.</summary>
+    private protected static void Scatter(Plot side, float level, Action<Vector3> place)
+    {
+        foreach (var (x, count) in new[] { (35, 4), (50, 3), (68, 2), (92, 2) })
+        {
+            foreach (var z in Along(Length, count))
+                place(new(x + side.Between(-2, 2), level, z + side.Between(-1.5f, 1.5f)));
+        }
+    }
+
+    /// <summary>A house for the distance: walls, a roof and a few windows that look to the runner.</summary>
+    private protected static void FarHouse(Plot side, Vector3 foot, Colour plaster, Colour tiles, Colour glass, float shine)
+    {
+        Vector3 size = new(side.Between(9, 11.5f), side.Between(7, 14), side.Between(8, 10.5f)), roof = new(size.X + 1, 4, size.Z + 1);
+        side.Solid.Block(foot, size, plaster)
+            .TiledRoof(foot + Vector3.UnitY * size.Y, roof, side.Pick<Vector2>(new(0, roof.Z), new(roof.X, 0), new(3, 0)), tiles, plaster, 2);
+        foreach (var x in Along(size.X - 1, 3))
+            side.Solid.Glowing(window => window.Pane(foot + new Vector3(x, size.Y - 3.4f, -size.Z / 2 - 0.06f), 1.5f, 2.2f, glass), shine);
+    }
+}
