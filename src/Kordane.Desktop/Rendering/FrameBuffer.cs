@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Kordane.Desktop;
 
-internal static class FrameBuffer
+internal static partial class FrameBuffer
 {
+    private const uint GlDrawFramebuffer = 0x8CA9;
+    private const int GlColourBuffer = 0x4000;
+
     public static void Clear(Colour colour)
     {
         var bytes = colour.ToSkia();
@@ -23,4 +27,23 @@ internal static class FrameBuffer
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
     }
+
+    public static void Save(string path, int width, int height)
+    {
+        // Read directly, a software renderer gives one sample of each pixel. A copy has all of them blended.
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColourBuffer);
+        Rlgl.EnableFramebuffer(copy.Id);
+        var image = Raylib.LoadImageFromScreen();
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(copy);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    // The package's own binding of this function lacks its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }
