@@ -51,6 +51,8 @@ public abstract class Place
 
         var chunk = new Plot(new(), new(), new Random(variant), HalfLength * 2);
         BuildChunk(chunk, variant);
-        return built[variant] = (chunk.Solid.Build(), chunk.Trim.Build());
+        return built[variant] = (
+            chunk.Solid.Build().Without(Pruning.IsHiddenFromRoad),
+            chunk.Trim.Build().Without(Pruning.IsHiddenFromRunner));
     }
 }

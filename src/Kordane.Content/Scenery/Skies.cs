@@ -19,7 +19,7 @@ public static class Skies
         var dice = new Random(3);
         foreach (var (i, bearing) in Along(360, 26).Index())
         {
-            Vector3 foot = new(0, 20 + i % 3 * 19 + dice.Next(10), Distance - i % 3 * 10);
+            Vector3 foot = new(0, 27 + i % 3 * 13 + dice.Next(10), Distance - i % 3 * 10);
             var size = new Vector3(dice.Next(2) * 2 - 1, 1, 1) * (0.7f + dice.NextSingle() * 0.6f);
             sky.At(default, turned => turned.At(foot, Heap, scale: size), new(0, bearing, 0));
         }
@@ -42,7 +42,7 @@ public static class Skies
     {
         var city = new MeshBuilder();
         var dice = new Random(8);
-        foreach (var (z, tallest, haze) in new[] { (Distance + 10, 40, 0.14f), (Distance, 22, 0.18f) })
+        foreach (var (z, tallest, haze) in new[] { (Distance + 10, 32, 0.13f), (Distance, 14, 0.16f) })
         {
             for (float left = -260, width; left < 260; left += width)
             {

@@ -56,7 +56,7 @@ internal static class Festoons
         /// <summary>A striped cloth that slopes down towards -z from a wall.</summary>
         public MeshBuilder Awning(Vector3 top, float width, float reach, Colour colour)
         {
-            var stripes = (int)(width / 2.4f) * 2 + 1;
+            var stripes = (int)(width / 3) * 2 + 1;
             Vector3 slope = new(0, -reach * 0.5f, -reach), half = new(width / stripes / 2, 0, 0), drop = new(0, 0.55f, 0);
             foreach (var (i, x) in Along(width, stripes).Index())
             {

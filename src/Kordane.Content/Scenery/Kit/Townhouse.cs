@@ -48,7 +48,7 @@ internal sealed partial class Townhouse(Plot plot, Colour plaster, Colour tiles)
             var y = GroundFloor + floor * Storey;
             var hasBalcony = floor == balconyFloor;
             foreach (var x in Along(Width - 1, 3))
-                Window(new(x, y + 0.9f, 0), hasFlowers: !hasBalcony && plot.OneIn(2));
+                Window(new(x, y + 0.9f, 0), hasFlowers: !hasBalcony && plot.OneIn(3));
             if (hasBalcony)
                 Balcony(new(0, y + 0.3f, 0), Width * 0.62f);
         }
@@ -85,7 +85,7 @@ internal sealed partial class Townhouse(Plot plot, Colour plaster, Colour tiles)
                 .Glowing(glass => glass.Pane(new(0, 0.05f, -0.15f), 1.45f, 2.2f, Glass.Lighter(0.4f), Glass), Shine);
         }
 
-        plot.Solid.Pane(new(0, 0, -0.2f), 0.14f, 2.4f, Hues.Cream).Pane(new(0, 1.3f, -0.2f), 1.6f, 0.14f, Hues.Cream);
+        plot.Solid.Pane(new(0, 0, -0.2f), 0.18f, 2.4f, Hues.Cream).Pane(new(0, 1.3f, -0.2f), 1.6f, 0.18f, Hues.Cream);
         if (!hasFlowers)
             return;
 
@@ -116,8 +116,11 @@ internal sealed partial class Townhouse(Plot plot, Colour plaster, Colour tiles)
 
     private void Shopfront()
     {
-        var cloth = plot.Pick(Hues.Festive);
+        var cloth = plot.Pick(Hues.Festive).Lighter(0.08f);
         plot.Solid.Awning(new(0, GroundFloor - 0.1f, 0), Width - 2.5f, 2.8f, cloth);
+        if (plot.OneIn(2))
+            return;
+
         plot.Trim.At(new(Width / 2 - 0.6f, GroundFloor + 2.4f, -1.7f), angles: new(0, -90, 0), build: sign => sign
             .Strut(new(-1.3f, 1.3f, 0), new(1.7f, 1.3f, 0), 0.1f, Hues.Iron)
             .Rod(new(0, 0, -0.1f), new(0, 0, 0.1f), 1.25f, Hues.Cream)

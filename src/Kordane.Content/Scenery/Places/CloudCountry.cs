@@ -22,7 +22,7 @@ internal sealed class CloudCountry : Place
 
     public override int Variants => Sights.Length;
 
-    public override Lighting Light { get; } = new(0x6C9CF5, 0xFBDDF0, 0xFFF6FB, 0x4F4A3D, 0xCCC9DB, 0xBFB0CC);
+    public override Lighting Light { get; } = new(0x4F9BFA, 0xF6D9F5, 0xFFF8FC, 0x3D382E, 0xD9D6E3, 0xE0D4E6);
 
     public override IEnumerable<SceneObject> Props(int variant) => [];
 
@@ -43,24 +43,25 @@ internal sealed class CloudCountry : Place
         }
 
         if (variant % 3 == 2)
-            chunk.Trim.At(new(0, -3, 0), bow => Bow(bow, radius: 22, band: 0.7f));
+        {
+            chunk.Trim.At(new(0, -3, 28), bow => Bow(bow, radius: 22, band: 0.7f))
+                .BothSides(foot => Cloud(foot, new(24, -3, 27), 1));
+        }
     }
 
     private protected override void BuildGate(MeshBuilder gate) => gate
-        .At(new(0, 12.5f, 0), bow => Bow(bow, radius: 9.8f, band: 0.42f), scale: new(1.25f, 1, 1))
+        .At(new(0, 7, 0), bow => Bow(bow, radius: 15.1f, band: 0.45f))
         .BothSides(side =>
         {
-            foreach (var y in Along(15, 5))
-                side.Glowing(puff => puff.Billow(new(13.5f, 6 + y, 0), new(7.5f - y * 0.2f, 5.4f, 6), 0xDCCDF5, Colour.White), 0.7f);
+            Cloud(side, new(16.5f, 5.5f, -1), 1.05f);
+            Cloud(side, new(17, 1, -2), 1.2f);
         });
 
     private static Mesh CandyTile(Colour colour) => Model(tile =>
     {
-        tile.Box(new(0, -0.62f, 0), new(4.8f, 1.16f, 15), colour, bevel: 0.25f);
+        tile.Box(new(0, -0.615f, 0), new(4.8f, 1.17f, 15), colour, bevel: 0.25f);
         foreach (var z in Along(14.4f, 4))
-        {
             tile.Patch(new(0, 0, z), 3.9f, 3.25f, colour.Lighter(0.2f), colour.Lighter(0.42f));
-        }
     });
 
     private static void Cloud(MeshBuilder builder, Vector3 centre, float size) => builder.Glowing(amount: 0.75f, build: cloud => cloud

@@ -7,7 +7,7 @@ internal sealed partial class HarbourFront
 {
     private static void Marina(Plot plot)
     {
-        Jetty(plot, new(18.5f, -1, plot.Length / 2 - 2), 18, 2.8f);
+        Jetty(plot, new(20, -0.7f, plot.Length / 2 - 2), 18, 2.8f);
         foreach (var x in (ReadOnlySpan<float>)[14, 23])
         {
             plot.Solid.At(new(x, Afloat, plot.Between(-3, 0)), boat => Sailboat(boat, plot.Pick(Hues.Festive)),
@@ -27,7 +27,7 @@ internal sealed partial class HarbourFront
                 .Cloth(paint.Lighter(0.25f), new(0, 10.8f, -1), new(0, 2, -4.5f), new(0.5f, 2.6f, -1.1f)), 0.5f);
     }
 
-    private static void Tug(Plot plot) => plot.Solid.At(new(14.6f, Afloat, 0), angles: new(0, plot.Between(5, 14), 0), build: tug =>
+    private static void Tug(Plot plot) => plot.Solid.At(new(15.4f, Afloat, 0), angles: new(0, plot.Between(5, 14), 0), build: tug =>
     {
         Hull(tug, new(6.4f, 3, 15), plot.Pick(Hues.Coral, Hues.Teal, Navy), Hues.Cream);
         Deckhouse(tug, new(0, 2.7f, 0.8f), new(4.2f, 2.6f, 6.5f));
@@ -36,7 +36,7 @@ internal sealed partial class HarbourFront
         tug.Pennant(new(0, 8, -0.4f), 3.4f, Hues.Coral).Bunting(new(0, 3.6f, -7.4f), new(0, 10.4f, -0.4f), 0.6f, 8);
     });
 
-    private static void Freighter(Plot plot) => plot.At(new(18, Afloat, 0), () =>
+    private static void Freighter(Plot plot) => plot.At(new(20, Afloat, 0), () =>
     {
         Hull(plot.Solid, new(13, 6.5f, 54), plot.Pick(Navy, 0xB85F55), Colour.White);
         Deckhouse(plot.Solid, new(0, 6.2f, 18), new(10.5f, 3.6f, 9));

@@ -7,7 +7,7 @@ internal sealed partial class HarbourFront
     /// <summary>The water, measured from the level of the plots.</summary>
     private const float Afloat = WaterLevel - Terrace;
 
-    private static readonly Colour[] Freight = [0xD9775F, 0x5A8FC4, 0xE3B45E, 0x5BAE9B, 0xE6E2D6];
+    private static readonly Colour[] Freight = [0xE8866C, 0x68A2DB, 0xF0C468, 0x66BFA8];
 
     private static void Quay(Plot plot)
     {
@@ -70,7 +70,7 @@ internal sealed partial class HarbourFront
         var paint = plot.Pick(Freight);
         box.Block(default, new(4.3f, 4, 11), paint).BothSides(door => door
             .Pane(new(0.98f, 0.3f, -5.55f), 1.75f, 3.4f, paint.Darker(0.22f), paint.Darker(0.12f))
-            .Pane(new(0.6f, 0.2f, -5.6f), 0.14f, 3.6f, Hues.Cream));
+            .Pane(new(0.6f, 0.2f, -5.6f), 0.2f, 3.6f, paint.Lighter(0.3f)));
         foreach (var z in Along(10.4f, 7))
         {
             box.At(new(-2.2f, 0.35f, z), rib => rib.Pane(default, 0.7f, 3.3f, paint.Darker(0.2f)), new(0, 90, 0))
@@ -112,7 +112,7 @@ internal sealed partial class HarbourFront
         foreach (var z in Along(plot.Length - 1, 3))
         {
             var paint = plot.Pick(Hues.Festive);
-            plot.At(new(14, 0, z), turn: 55, build: () =>
+            plot.At(new(16, 0, z), turn: 55, build: () =>
             {
                 plot.Solid.Block(default, new(4.4f, 4.2f, 4), paint.Lighter(0.15f))
                     .TiledRoof(new(0, 4.2f, 0), new(5.4f, 2.2f, 4.6f), new(0, 4.6f), paint.Darker(0.15f), Colour.White, courses: 3)
@@ -122,7 +122,7 @@ internal sealed partial class HarbourFront
             });
         }
 
-        Jetty(plot, new(14, 0, 0), 9, plot.Length - 0.5f);
+        Jetty(plot, new(16, 0, 0), 7.5f, plot.Length - 0.5f);
     }
 
     private static void Jetty(Plot plot, Vector3 centre, float width, float length)
@@ -155,7 +155,7 @@ internal sealed partial class HarbourFront
             tower.Upright(bar + Vector3.UnitY * 15.7f, 2.5f, 0.13f, Hues.Iron, 3);
     }
 
-    private static void PalmIsland(Plot plot) => plot.At(new(17.5f, Afloat, 0), () =>
+    private static void PalmIsland(Plot plot) => plot.At(new(18, Afloat, 0), () =>
     {
         plot.Solid.Spun(default, Sea.Lighter(0.7f), 12, new(8.1f, 0.08f), new(7, 0.12f))
             .Spun(default, 0xF0DCA8, 12, new(7.5f, 0), new(5.5f, 1.5f), new(0, 2.2f))

@@ -7,18 +7,20 @@ internal sealed partial class HarbourFront : Town
 {
     private static readonly Colour Sea = 0x35B0CC;
     private static readonly Colour Navy = 0x3F6396;
-    private static readonly Colour Concrete = 0xC9CDCB;
+    private static readonly Colour Concrete = 0xC9C8C0;
+    private static readonly Paving Slabs = new(0x8399B5, Across: 2, Gutter: Concrete, Colour.White, Colour.White, 0x7A8FAB) { Courses = 24 };
+    private static readonly Paving Planks = new(0xAD907A, Across: 1, Gutter: 0x9C8068, 0xF5EEDD) { Courses = 60 };
 
-    public override Lighting Light { get; } = new(0x1FA4E0, 0xD5F5F0, Colour.White, 0x615E4F, 0xB8C4D1, 0x9EADB3);
+    public override Lighting Light { get; } = new(0x1F9FE8, 0xD2F3F5, Colour.White, 0x615C4A, 0xC4CAD4, 0xB5BABD);
 
     private protected override StreetPlan[] Plans { get; } =
     [
         new([Marina, Tug, Lighthouse], [Warehouse, Containers, Crane, Containers]),
-        new([Containers, Crane, Warehouse, Warehouse], [Freighter]),
+        new([PalmIsland, Marina, Huts], [Freighter]),
         new([Huts, Marina, PalmIsland], [Marina, Lighthouse, Tug]),
-        new([Freighter], [Crane, Containers, Warehouse, Containers]),
-        new([Warehouse, Containers, Containers, Crane], [PalmIsland, Huts, Marina]),
-        new([Tug, PalmIsland, Marina], [Huts, Tug, Huts]),
+        new([Crane, Containers, Warehouse, Containers], [Tug, Marina, Marina]),
+        new([Freighter], [PalmIsland, Huts, Lighthouse]),
+        new([Tug, PalmIsland, Marina], [Containers, Crane, Warehouse, Warehouse]),
     ];
 
     public override IEnumerable<SceneObject> Props(int variant) => [];
@@ -26,27 +28,32 @@ internal sealed partial class HarbourFront : Town
     private protected override void Pave(Plot chunk, int variant)
     {
         if (variant % 3 == 2)
-            LayStones(chunk, 0xA88C74, across: 1, courses: 2, gutter: 0x8F7662, 0xE4DCCB);
-        else
-            LayStones(chunk, 0x8594A8, across: 2, courses: 1, gutter: Concrete, 0xF2F2E8, 0xF2F2E8, 0x6F7D92);
+        {
+            Planks.Lay(chunk);
+            return;
+        }
+
+        Slabs.Lay(chunk);
+        Slabs.Inlay(chunk, Colour.White);
     }
 
     private protected override void BuildWall(Plot side)
     {
-        const float Kerb = 0.6f;
-        side.Solid.Block(new(WallMiddle, WaterLevel - 0.1f, 0), new(1.1f, Kerb - WaterLevel + 0.1f, Length), Concrete.Lighter(0.2f))
-            .Block(new(WallMiddle - 0.15f, WallHeight - 0.25f, 0), new(0.6f, 0.25f, Length), Hues.Timber.Lighter(0.15f))
-            .Strut(new(8.7f, 1.3f, -HalfLength), new(8.7f, 1.3f, HalfLength), 0.13f, Colour.White);
-        foreach (var z in Along(Length, Rows))
-            side.Solid.Upright(new(8.7f, Kerb, z), WallHeight - Kerb - 0.2f, 0.15f, Colour.White);
+        const float Kerb = 0.3f;
+        side.Solid.Block(new(8.6f, WaterLevel - 0.1f, 0), new(0.7f, Kerb - WaterLevel + 0.1f, Length), Concrete.Darker(0.06f))
+            .Strut(new(WallMiddle, 2, -HalfLength), new(WallMiddle, 2, HalfLength), 0.26f, Hues.Timber.Lighter(0.12f))
+            .Strut(new(WallMiddle, 1.15f, -HalfLength), new(WallMiddle, 1.15f, HalfLength), 0.14f, Colour.White);
+        foreach (var z in Along(Length, 16))
+            side.Solid.Upright(new(WallMiddle, 0, z), 2, 0.15f, Colour.White);
         foreach (var (i, z) in Piers)
         {
             Vector3 foot = new(WallMiddle, 0, z);
-            side.Solid.Upright(foot, 2.2f, 0.62f, Navy, 6).Spun(foot, Colour.White, 6, new(0.64f, 2.2f), new(0.64f, 2.55f), new(0, 2.8f));
+            side.Solid.Spun(foot, Hues.Denim, 6, new(0.5f, WaterLevel), new(0.42f, 2.3f))
+                .Spun(foot, Colour.White, 6, new(0.5f, 2.25f), new(0.5f, 2.55f), new(0, 2.8f));
             if (i % 4 == 3)
                 side.Solid.StreetLamp(foot + Vector3.UnitY * 2.6f, 4.6f, Navy);
             else if (i % 4 == 0)
-                side.Trim.At(new(9.05f, 1.7f, z - 0.75f), ring => LifeRing(ring, 0.42f));
+                side.Trim.At(new(9.05f, 1.9f, z - 0.65f), ring => LifeRing(ring, 0.46f));
         }
     }
 
@@ -63,15 +70,22 @@ internal sealed partial class HarbourFront : Town
             side.Trim.Face(Sea.Lighter(0.6f), Vector3.UnitY, crest, crest + half - Vector3.UnitZ * 0.4f, crest + half * 2, crest + half + Vector3.UnitZ * 0.4f);
         }
 
-        foreach (var (from, to, near, far) in new[] { (WallMiddle, 24f, Sea.Lighter(0.25f), Sea), (24f, Outskirts, Sea, (Colour)0x2A86C4) })
+        foreach (var (from, to, near, far) in new[] { (8.6f, 24f, Sea.Lighter(0.12f), Sea), (24f, Outskirts, Sea, (Colour)0x2A86C4) })
         {
             side.Solid.Graded(near, far, Vector3.UnitY, new(from, WaterLevel, -HalfLength), new(from, WaterLevel, HalfLength),
                 new(to, WaterLevel, HalfLength), new(to, WaterLevel, -HalfLength));
         }
     }
 
-    private protected override void BuildOverhead(Plot chunk, int variant) =>
-        RaisePoles(chunk, Colour.White, (left, right) => chunk.Trim.Bunting(left, right, sag: 2.2f, flags: 15));
+    private protected override void BuildOverhead(Plot chunk, int variant)
+    {
+        if (variant % 2 == 1)
+            return;
+
+        var right = RaisePoles(chunk, Colour.White);
+        chunk.Trim.Bunting(right with { X = -right.X }, right, sag: 2.2f, flags: 15)
+            .BothSides(mast => mast.Pennant(right, 2.6f, Hues.Coral));
+    }
 
     private protected override void BuildGate(MeshBuilder gate)
     {

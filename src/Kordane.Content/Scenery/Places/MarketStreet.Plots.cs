@@ -4,7 +4,7 @@ namespace Kordane.Content;
 
 internal sealed partial class MarketStreet
 {
-    private static void Shop(Plot plot) => House(plot, plot.Between(12.6f, 14), plot.Pick(1, 2, 2, 3), isShop: true);
+    private static void Shop(Plot plot) => House(plot, plot.Between(12.6f, 14), plot.Pick(1, 1, 2, 2, 3), isShop: true);
 
     private static void House(Plot plot, float front, int upperFloors, bool isShop = false) =>
         new Townhouse(plot, plot.Pick(Plasters), plot.Pick(RoofTiles)) { Width = plot.Length - 1.5f, UpperFloors = upperFloors, IsShop = isShop }

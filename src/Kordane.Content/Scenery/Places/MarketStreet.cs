@@ -8,23 +8,28 @@ internal sealed partial class MarketStreet : Town
     private static readonly Colour[] Plasters = [0xF6D08A, 0xF2A98C, 0xA9D8C4, 0xF7E3BE, 0xA9C8EA, 0xF0B5BC, 0xEDB773];
     private static readonly Colour[] RoofTiles = [Hues.Terracotta, 0xD98552, 0xB85F55, 0x5E8FA8];
     private static readonly Colour Brick = 0xD99873;
+    private static readonly Paving Setts = new(0xB09A92, Across: 3, Gutter: 0xD6C2A8, 0xFBEFD6) { Light = HouseShadows };
 
     public override Lighting Light { get; } = new(0x3A97F0, 0xCFEBFA, Colour.White, 0x665C47, 0xBDC2D1, 0xB3A39E);
 
     private protected override StreetPlan[] Plans { get; } =
     [
-        new([Shop, Shop, Stalls, Shop], [Shop, Cafe, Shop, Shop]),
+        new([Shop, Grove, Stalls, Shop], [Shop, Cafe, Shop, Shop]),
         new([Stalls, Shop, Shop, Grove], [Shop, Grove, ClockTower, Shop]),
         new([Shop, Cafe, Carousel, Shop], [Stalls, Shop, Shop, Cafe]),
-        new([Shop, Shop, Shop, Shop, Shop], [Grove, Shop, Stalls, Shop]),
+        new([Shop, Shop, Shop, Shop], [Grove, Shop, Stalls, Shop]),
         new([Cafe, ClockTower, Stalls, Shop], [Shop, Stalls, Carousel, Shop]),
         new([Grove, Shop, Cafe, Shop], [Shop, Shop, Shop, Grove]),
     ];
 
     public override IEnumerable<SceneObject> Props(int variant) => [];
 
-    private protected override void Pave(Plot chunk, int variant) =>
-        LayStones(chunk, 0xA8948E, across: 3, courses: 2, gutter: 0xCDB9A2, 0xEFE0C4, 0xE6D4B6);
+    private protected override void Pave(Plot chunk, int variant)
+    {
+        Setts.Lay(chunk);
+        Setts.Inlay(chunk, Hues.Terracotta.Lighter(0.25f));
+        Paving.Strew(chunk, Hues.Festive);
+    }
 
     private protected override void BuildWall(Plot side)
     {
@@ -54,13 +59,17 @@ internal sealed partial class MarketStreet : Town
         LayGround(side, 0xE3CFAE, pavementEnd: 28, beyond: 0xA9C47E);
     }
 
-    private protected override void BuildOverhead(Plot chunk, int variant) => RaisePoles(chunk, Hues.Cream, (left, right) =>
+    private protected override void BuildOverhead(Plot chunk, int variant)
     {
-        if (left.Z < 0 == (variant % 2 == 0))
+        var right = RaisePoles(chunk, Hues.Cream);
+        var left = right with { X = -right.X };
+        var cloth = chunk.Pick(Hues.Festive);
+        chunk.Trim.BothSides(pole => pole.Banner(right + new Vector3(0.25f, -4, -0.3f), 4.6f, cloth));
+        if (variant % 2 == 0)
             chunk.Trim.LanternString(left, right, sag: 2.2f, lanterns: 5, Hues.Coral, Hues.Honey);
         else
             chunk.Trim.Bunting(left, right, sag: 2.4f, flags: 13);
-    });
+    }
 
     private protected override void BuildGate(MeshBuilder gate)
     {
@@ -82,5 +91,12 @@ internal sealed partial class MarketStreet : Town
             foreach (var angle in Along(360, 12))
                 sun.Cloth(0xF2A23E, Spoke(angle - 15) * 1.7f, Spoke(angle + 15) * 1.7f, Spoke(angle) * 2.85f);
         });
+    }
+
+    /// <summary>The sun stands to the left, so the roofs on that side throw their peaks across the road.</summary>
+    private static Colour HouseShadows(Vector3 point)
+    {
+        var peak = Math.Abs((point.Z - point.X * 0.5f + Length) % 15 - 7.5f);
+        return Colour.Blend(new(0.8f, 0.82f, 0.93f), new(1.02f, 1.01f, 0.97f), (point.X + 5.5f - peak * 0.7f) / 1.6f);
     }
 }

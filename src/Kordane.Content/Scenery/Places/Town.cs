@@ -11,19 +11,13 @@ public abstract class Town : Place
     /// <summary>Plots lie higher than the road, so that the walls hide little of them.</summary>
     private protected const float Terrace = 1.5f;
 
-    private protected const float WaterLevel = -1;
+    private protected const float WaterLevel = -0.35f;
     private protected const float WallBack = 9.3f;
     private protected const float Outskirts = 110;
     private protected const float Length = HalfLength * 2;
-    private protected const float PoleTop = 21.5f;
 
-    /// <summary>Every strip of the road is cut into the same rows, so that no crack opens between two when it bends.</summary>
-    private protected const int Rows = 24;
-
-    private protected const float RowLength = Length / Rows;
-
-    private const float LaneWidth = 5;
-    private const float LineWidth = 0.44f;
+    /// <summary>The pier that carries the tall poles. It is past the middle, where the poles never hide a gate.</summary>
+    private const int PolePier = 5;
 
     public override int Variants => Plans.Length;
 
@@ -57,39 +51,10 @@ public abstract class Town : Place
 
     private protected abstract void Pave(Plot chunk, int variant);
 
-    /// <summary>Lays three lanes of stones in a running bond, with a line between lanes and a gutter under each wall.</summary>
-    private protected static void LayStones(Plot chunk, Colour stone, int across, int courses, Colour gutter, params Colour[] line)
-    {
-        const float Paved = LaneWidth - LineWidth;
-        var width = Paved / across;
-        foreach (var (course, z) in Along(Length, Rows * courses).Index())
-        {
-            foreach (var lane in Along(LaneWidth * 3, 3))
-            {
-                for (var left = course % 2 == 1 && across > 1 ? -width / 2 : 0; left < Paved - 0.01f; left += width)
-                {
-                    float from = Math.Max(left, 0), to = Math.Min(left + width, Paved);
-                    var colour = chunk.Weathered(lane == 0 ? stone.Lighter(0.06f) : stone, 0.045f);
-                    chunk.Solid.Patch(new(lane + (from + to - Paved) / 2, 0, z), to - from, RowLength / courses, colour.Darker(0.06f), colour);
-                }
-            }
-        }
-
-        foreach (var (row, z) in Along(Length, Rows).Index())
-        {
-            float near = z - RowLength / 2, far = z + RowLength / 2, edge = LaneWidth + Paved / 2;
-            var kerb = chunk.Weathered(gutter);
-            chunk.Solid.BothSides(half => half
-                .Patch(new(LaneWidth / 2, 0.02f, z), LineWidth + 0.1f, RowLength, line[row % line.Length])
-                .Graded(kerb, kerb.Darker(0.3f), Vector3.UnitY,
-                    new(edge - 0.05f, 0.02f, near), new(edge - 0.05f, 0.02f, far), new(WallMiddle, 0.02f, far), new(WallMiddle, 0.02f, near)));
-        }
-    }
-
     /// <summary>Courses of stone on the side of the wall that looks to the road.</summary>
     private protected static void LayCourses(Plot side, Colour stone, float height, int courses) => side.At(new(8.45f, 0, 0), turn: 90, build: () =>
     {
-        const int Stones = 20;
+        const int Stones = 16;
         side.Solid.Pane(new(0, -0.1f, 0), Length, height + 0.1f, stone.Darker(0.2f));
         for (var course = 0; course < courses; course++)
         {
@@ -104,10 +69,10 @@ public abstract class Town : Place
     /// <summary>The ground out to the outskirts, with a bank at each end in case the next chunk is water.</summary>
     private protected static void LayGround(Plot side, Colour pavement, float pavementEnd, Colour beyond)
     {
-        foreach (var z in Along(Length, 16))
+        foreach (var z in Along(Length, 8))
         {
             var slab = side.Weathered(pavement, 0.03f);
-            side.Solid.Patch(new((WallMiddle + pavementEnd) / 2, Terrace, z), pavementEnd - WallMiddle, Length / 16, slab.Darker(0.05f), slab);
+            side.Solid.Patch(new((WallMiddle + pavementEnd) / 2, Terrace, z), pavementEnd - WallMiddle, Length / 8, slab.Darker(0.05f), slab);
         }
 
         side.Solid.Patch(new((pavementEnd + Outskirts) / 2 - 0.1f, Terrace - 0.03f, 0), Outskirts - pavementEnd + 0.2f, Length, beyond);
@@ -118,24 +83,20 @@ public abstract class Town : Place
         }
     }
 
-    /// <summary>Stands a pair of tall poles on two of the piers, and hangs something between each pair.</summary>
-    private protected static void RaisePoles(Plot chunk, Colour paint, Action<Vector3, Vector3> hang)
+    /// <summary>Stands a tall pole on each wall, and gives the top of the right one.</summary>
+    private protected static Vector3 RaisePoles(Plot chunk, Colour paint)
     {
-        foreach (var (_, z) in Piers.Where(pier => pier.Index % 4 == 1))
-        {
-            var banner = chunk.Pick(Hues.Festive);
-            chunk.Trim.BothSides(pole => pole
-                .Upright(new(WallMiddle, WallHeight, z), PoleTop - WallHeight, 0.19f, paint, 5)
-                .Bead(new(WallMiddle, PoleTop + 0.3f, z), 0.8f, Hues.Honey)
-                .Banner(new(WallMiddle + 0.45f, 15, z - 0.25f), 4.6f, banner));
-            hang(new(-WallMiddle, PoleTop - 0.4f, z), new(WallMiddle, PoleTop - 0.4f, z));
-        }
+        Vector3 top = new(WallMiddle, 21.2f, Piers.ElementAt(PolePier).Z);
+        chunk.Trim.BothSides(pole => pole
+            .Upright(top with { Y = WallHeight }, top.Y - WallHeight + 0.3f, 0.21f, paint, 5)
+            .Bead(top + Vector3.UnitY * 0.6f, 0.8f, Hues.Honey));
+        return top;
     }
 
     /// <summary>Scatters things over the land or water beyond the plots, more thinly further out.</summary>
     private protected static void Scatter(Plot side, float level, Action<Vector3> place)
     {
-        foreach (var (x, count) in new[] { (35, 4), (50, 3), (68, 2), (92, 2) })
+        foreach (var (x, count) in new[] { (34, 4), (49, 3), (70, 2) })
         {
             foreach (var z in Along(Length, count))
                 place(new(x + side.Between(-2, 2), level, z + side.Between(-1.5f, 1.5f)));
