@@ -9,7 +9,8 @@ public readonly record struct Volume(Vector3 Centre, Vector3 Half, bool IsRamp)
 
     private Vector3 SlopeNormal => Vector3.Normalize(new(0, Half.Z, -Half.Y));
 
-    public bool BoundsContain(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+    /// <summary>A point on the surface, such as the feet of someone standing on top, is not inside.</summary>
+    public bool BoundsContain(Vector3 point) => Vector3.LessThanAll(Vector3.Abs(point - Centre), Half - new Vector3(0.05f));
 
     public Vector3 Nearest(Vector3 point)
     {

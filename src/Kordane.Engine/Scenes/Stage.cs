@@ -36,6 +36,9 @@ public sealed partial class Stage
 
     public string SceneName { get; private set; } = "";
 
+    /// <summary>Pictures a second that the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     public bool WantsToQuit { get; private set; }
 
     /// <summary>The camera that was enabled last.</summary>

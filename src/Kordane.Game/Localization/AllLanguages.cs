@@ -64,7 +64,7 @@ public static class AllLanguages
     public static readonly string[] menuNoteShare = Texts.Translated();
     public static readonly string[] menuInvite = Texts.Translated();
     public static readonly string[] menuButtonInvite = Texts.Translated();
-    public static readonly string[] menuNoteInvite = Fill(Texts.Translated(), "{coins}", 300);
+    public static readonly string[] menuNoteInvite = Fill(Texts.Translated(), "{coins}", Modules.coinBonusInvite);
     public static readonly string[] menuFindOpponents = Texts.Translated();
     public static readonly string[] menuRate = Texts.Translated();
     public static readonly string[] menuButtonRate = Texts.Translated();

@@ -1,0 +1,6 @@
+namespace Kordane.Content;
+
+public static class Heroes
+{
+    public static List<SceneObject> Templates() => [];
+}

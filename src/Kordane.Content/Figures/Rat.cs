@@ -1,0 +1,6 @@
+namespace Kordane.Content;
+
+public static class Rat
+{
+    public static SceneObject Runner() => new("Rat");
+}

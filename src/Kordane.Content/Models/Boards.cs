@@ -1,0 +1,6 @@
+namespace Kordane.Content;
+
+public static class Boards
+{
+    public static List<SceneObject> Templates() => [];
+}

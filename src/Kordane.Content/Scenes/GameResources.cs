@@ -1,0 +1,62 @@
+namespace Kordane.Content;
+
+/// <summary>The models, pictures, fonts and sounds that the rules refer to. They last as long as the program.</summary>
+internal static class GameResources
+{
+    private const int SoundChannels = 8;
+
+    private static readonly (string Family, string Language)[] Faces =
+    [
+        ("Noto Sans", "en"), ("Noto Sans", "ru"), ("Noto Sans", "fr"), ("Noto Sans", "de"), ("Noto Sans", "es"), ("Noto Sans", "pt"),
+        ("Noto Sans Arabic", "ar"), ("Noto Sans CJK JP", "ja"), ("Noto Sans CJK KR", "ko"), ("Noto Sans CJK SC", "zh"), ("Noto Sans", "vi"),
+    ];
+
+    public static SceneObject Layout()
+    {
+        List<SoundSource> channels = [.. Enumerable.Range(0, SoundChannels).Select(_ => new SoundSource())];
+        var models = new ListCharacterUse { listHeroUse = Heroes.Templates(), listSkisUse = Boards.Templates() };
+        return new SceneObject("Resources").With([models, Published(channels), new LoadListEnemy(), .. channels]);
+    }
+
+    private static List<Font> Fonts(bool bold) => [.. Faces.Select(face => new Font(face.Family, bold, face.Language))];
+
+    private static SceneObject Model(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh));
+
+    private static ListResourcesGame Published(List<SoundSource> channels) => new()
+    {
+        listIconLang = [.. Flags.All],
+        listFontLangA = Fonts(bold: true),
+        listFontLangB = Fonts(bold: false),
+        listIconItem = [Icons.Hoverboard, Icons.Sneaker, Icons.Magnet, Icons.Jetpack, Icons.Multiplier, Icons.FlyingMat],
+        listIconBonus = [Icons.CoinPile, Icons.Key, Icons.Hoverboard, Icons.FlyingMat, Icons.ScoreBooster],
+        listMissions = [.. new[] { Icons.Lantern, Icons.Drum, Icons.Kite, Icons.Cupcake }
+            .Zip(PickupModels.MissionItems, (icon, mesh) => new ListMissionsClass(icon, Model(mesh)))],
+        listChallenge = [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(letter => new ListChallengeClass(letter.ToString(), Model(PickupModels.Letter(letter))))],
+        iconHeadStart = Icons.FlyingMat,
+        iconScoreBooster = Icons.ScoreBooster,
+        iconAvatarNull = Icons.Avatar,
+        audioSource = channels,
+        audioBackgrond = Sounds.MenuTune,
+        audioPlayBG = Sounds.RunTune,
+        audioRoadBonus = Sounds.BonusTune,
+        audioButton = Sounds.Button,
+        audioTapPlay = Sounds.TapPlay,
+        audioOpenBox = Sounds.OpenBox,
+        audioShowMessage = Sounds.ShowMessage,
+        audioBonusText = Sounds.BonusText,
+        audioEatBonusBox = Sounds.BonusBox,
+        audioSwipeMove = Sounds.SwipeMove,
+        audioSwipeUp = Sounds.SwipeUp,
+        audioSwipeDown = Sounds.SwipeDown,
+        audioUpSkis = Sounds.BoardOn,
+        audioRocket = Sounds.Jetpack,
+        audioCable = Sounds.Hoverbike,
+        audioTrapoline = Sounds.Trampoline,
+        audioCollider = Sounds.Stumble,
+        audioColliderDie = Sounds.Crash,
+        audioSurprise = Sounds.Surprise,
+        audioBrokenGlass = Sounds.BrokenGlass,
+        audioParReborn = Sounds.Revive,
+        audioParColSkis = Sounds.BoardCrash,
+    };
+}

@@ -1,0 +1,6 @@
+namespace Kordane.Content;
+
+internal static class MainGameScene
+{
+    public static SceneObject Layout() => new(SceneCatalogue.MainGame);
+}

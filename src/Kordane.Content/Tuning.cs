@@ -1,0 +1,55 @@
+namespace Kordane.Content;
+
+/// <summary>How the game feels: the values that the scenes lay over the components' own defaults.</summary>
+public static class Tuning
+{
+    public const float LaneWidth = 5;
+
+    /// <summary>The height of the sky trail. A flying hero's middle is level with it.</summary>
+    public const float SkyTrail = 27;
+
+    public static readonly Vector3 CameraOffset = new(0, 9.5f, -11.5f);
+    public static readonly Vector3 CameraAngles = new(20, 0, 0);
+    public static readonly Vector2 Fog = new(80, 160);
+
+    public static HeroController Apply(HeroController hero)
+    {
+        hero.moveLeftRight = LaneWidth;
+        hero.speedMoveLeftRight = 14;
+        hero.speedMoveBack = 10;
+        hero.speedJumpNormal = 11;
+        hero.speedJumpPower = 14;
+        hero.jumpRocketHeight = hero.jumpJumperHeight = hero.jumpCableHeight = SkyTrail - 1.8f;
+        hero.speedJumpRocket = hero.speedJumpCable = 16;
+        hero.speedJumpJumper = 19;
+        hero.speedJumpBonus = 10;
+        hero.balloonHeight = 60;
+        hero.speedBalloonFly = 12;
+        hero.timeFlying = 0.7f;
+        return hero;
+    }
+
+    public static EnemyController Apply(EnemyController chaser)
+    {
+        chaser.pointZNear = -3.6f;
+        chaser.pointZFar = -14;
+        chaser.numEditSpeed = 1.2f;
+        return chaser;
+    }
+
+    public static TerrainController Apply(TerrainController road)
+    {
+        road.numEditSpeed = 40;
+        road.stepSpeedMove = 0.008f;
+        road.destanShowMore = 16;
+        return road;
+    }
+
+    public static MagnetController Magnet(TypeMagnet kind) => new()
+    {
+        typeMagnet = kind,
+        radiusMagnet = kind == TypeMagnet.magnet ? 17 : 12,
+        speedMove = 1.3f,
+        radiusEnd = 1.3f,
+    };
+}

@@ -1,0 +1,10 @@
+namespace Kordane.Game;
+
+public sealed partial class PluginManager : Component
+{
+    public static PluginManager? Instance;
+    public void ShowLevelFailedInterstitialAd() { }
+    public void ShowPauseToHomeInterstitalAd() { }
+    public void RequestInterstitial(int index) { }
+    public void RequestRewardedVideoAd() { }
+}

@@ -1,0 +1,16 @@
+namespace Kordane.Game;
+
+/// <summary>What the hero is doing, which the chaser repeats.</summary>
+public enum StatusHero
+{
+    idle,
+    run,
+    jump,
+    down,
+    left,
+    right,
+    fall,
+    fallA,
+    fallB,
+    fallC,
+}

@@ -1,0 +1,8 @@
+namespace Kordane.Game;
+
+public enum TypeMagnet
+{
+    magnet,
+    sneaker,
+    hoverboard,
+}

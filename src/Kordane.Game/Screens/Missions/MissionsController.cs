@@ -1,0 +1,7 @@
+namespace Kordane.Game;
+
+public sealed class MissionsController : Component
+{
+    public void StartShowMessage(bool updateLanguages) { }
+    public void UpdateLanguage() { }
+}

@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public sealed class LoadListEnemy : Component
+{
+    public void CallStart() { }
+}

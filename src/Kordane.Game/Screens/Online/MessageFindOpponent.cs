@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public sealed class MessageFindOpponent : Component
+{
+    public void CallStart() { }
+}

@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public sealed class CooldownKey : Component
+{
+    public void ShowMessageBox() { }
+}

@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public sealed class CooldownSkis : Component
+{
+    public void ShowMessageBox() { }
+}

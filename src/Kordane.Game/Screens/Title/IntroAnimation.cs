@@ -1,0 +1,8 @@
+namespace Kordane.Game;
+
+public sealed class IntroAnimation : Component
+{
+    public static IntroAnimation? Instance;
+    public void IntroStarting() { }
+    public void StartIntroAnimation() { }
+}

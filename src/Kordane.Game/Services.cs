@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public static class Services
+{
+    public static Downloader CreateDownloader(DataFolder data) => new();
+}

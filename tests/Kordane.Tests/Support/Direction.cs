@@ -1,0 +1,9 @@
+namespace Kordane.Tests;
+
+public enum Direction
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}
