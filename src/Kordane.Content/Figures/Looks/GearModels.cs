@@ -49,10 +49,12 @@ internal static class GearModels
         .Build();
 
     /// <summary>The strip at the front of the mat, with its tassels.</summary>
-    public static Mesh MatEnd { get; } = new MeshBuilder()
+    public static Mesh MatNose { get; } = new MeshBuilder()
         .Box(new(0, -0.05f, -0.1f), new(MatWidth, 0.11f, 0.36f), Gold)
         .BothSides(side => side.Times(3, i => side.Tuft(Lemon, new(0.27f + i * 0.52f, -0.05f, 0.05f), new(0.28f + i * 0.56f, -0.08f, 0.62f), 0.11f)))
         .Build();
+
+    public static Mesh MatTail { get; } = new MeshBuilder().At(default, tail => tail.Add(MatNose), angles: new(0, 180, 0)).Build();
 
     /// <summary>Slung across the back of a hero who owns a board.</summary>
     public static Mesh SpareBoard { get; } = new MeshBuilder()
