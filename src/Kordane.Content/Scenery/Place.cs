@@ -36,9 +36,12 @@ public abstract class Place
     public Mesh Trimmings(int variant) => Built(variant % Variants).Trimmings;
 
     /// <summary>New moving things for one chunk.</summary>
-    public abstract IEnumerable<SceneObject> Props(int variant);
+    public IEnumerable<SceneObject> Props(int variant) => LayProps(variant % Variants, side: variant % 2 * 2 - 1);
 
-    private protected static Mesh Model(Action<MeshBuilder> build) => new MeshBuilder().At(default, build).Build();
+    internal static Mesh Model(Action<MeshBuilder> build) => new MeshBuilder().At(default, build).Build();
+
+    /// <param name="side">-1 or 1: left and right take turns from one variant to the next.</param>
+    private protected abstract SceneObject[] LayProps(int variant, int side);
 
     private protected abstract void BuildChunk(Plot chunk, int variant);
 

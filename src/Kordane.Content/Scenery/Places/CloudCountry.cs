@@ -24,7 +24,8 @@ internal sealed class CloudCountry : Place
 
     public override Lighting Light { get; } = new(0x4F9BFA, 0xF6D9F5, 0xFFF8FC, 0x3D382E, 0xD9D6E3, 0xE0D4E6);
 
-    public override IEnumerable<SceneObject> Props(int variant) => [];
+    private protected override SceneObject[] LayProps(int variant, int side) =>
+        variant % 3 == 0 ? [StreetProps.DriftingBalloon(side, height: 6)] : [];
 
     private protected override void BuildChunk(Plot chunk, int variant)
     {

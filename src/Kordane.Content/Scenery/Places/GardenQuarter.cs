@@ -30,7 +30,12 @@ public sealed partial class GardenQuarter : Town
         new([Bandstand, Orchard, Villa, Topiary], [Villa, Pond, Glasshouse, Orchard]),
     ];
 
-    public override IEnumerable<SceneObject> Props(int variant) => [];
+    private protected override SceneObject[] LayProps(int variant, int side) => (variant % 3) switch
+    {
+        0 => [StreetProps.SkyLanterns(), StreetProps.Pinwheel(side)],
+        1 => [StreetProps.SkyLanterns(), Birds.OnWall(side)],
+        _ => [StreetProps.SkyLanterns()],
+    };
 
     private protected override void Pave(Plot chunk, int variant)
     {

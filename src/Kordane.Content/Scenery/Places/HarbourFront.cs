@@ -23,7 +23,12 @@ internal sealed partial class HarbourFront : Town
         new([Tug, PalmIsland, Marina], [Containers, Crane, Warehouse, Warehouse]),
     ];
 
-    public override IEnumerable<SceneObject> Props(int variant) => [];
+    private protected override SceneObject[] LayProps(int variant, int side) => (variant % 3) switch
+    {
+        0 => [Birds.OnWall(side), StreetProps.HarbourLight(-side)],
+        1 => [Birds.OnWall(side), StreetProps.DriftingBalloon(-side, height: 14)],
+        _ => [StreetProps.Pinwheel(side), Birds.OnWall(-side)],
+    };
 
     private protected override void Pave(Plot chunk, int variant)
     {

@@ -22,7 +22,12 @@ internal sealed partial class MarketStreet : Town
         new([Grove, Shop, Cafe, Shop], [Shop, Shop, Shop, Grove]),
     ];
 
-    public override IEnumerable<SceneObject> Props(int variant) => [];
+    private protected override SceneObject[] LayProps(int variant, int side) => (variant % 3) switch
+    {
+        0 => [StreetProps.TrafficLight(side), StreetProps.ToyBalloons(-side)],
+        1 => [Birds.OnWall(side), StreetProps.Pinwheel(-side)],
+        _ => [StreetProps.Pinwheel(side), StreetProps.ToyBalloons(side)],
+    };
 
     private protected override void Pave(Plot chunk, int variant)
     {
