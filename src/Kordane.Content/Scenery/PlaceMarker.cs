@@ -1,13 +1,11 @@
 namespace Kordane.Content;
 
-/// <summary>Marks the middle of a chunk with its place, and sets the <see cref="Daylight"/> while the chunk is just ahead.</summary>
+/// <summary>Marks the middle of a chunk, and sets the <see cref="Daylight"/> while that chunk is just ahead.</summary>
 public sealed class PlaceMarker(Place place) : Component
 {
     private const float LookAhead = 25;
 
     private float lastZ;
-
-    public Place Place => place;
 
     protected override void OnEnabled() => lastZ = float.PositiveInfinity;
 

@@ -38,8 +38,13 @@ internal static class Greenery
         /// <summary>A bush in bloom, with the flowers on the side that looks to the runner.</summary>
         public MeshBuilder Bloom(Vector3 foot, float width, Colour flowers) => builder.At(foot, bush => bush
             .Spun(default, Hues.Leaf.Darker(0.1f), 5, new(0.35f, 0), new(0.52f, 0.25f), new(0.35f, 0.58f), new(0, 0.68f))
-            .Bead(new(-0.3f, 0.48f, -0.25f), 0.34f, flowers)
-            .Bead(new(0.2f, 0.42f, -0.38f), 0.3f, flowers.Lighter(0.3f))
-            .Bead(new(0.04f, 0.68f, -0.02f), 0.32f, flowers), scale: new(width));
+            .Flower(new(-0.3f, 0.5f, -0.34f), 0.19f, flowers)
+            .Flower(new(0.18f, 0.42f, -0.5f), 0.17f, flowers.Lighter(0.3f))
+            .Flower(new(0.04f, 0.74f, -0.12f), 0.18f, flowers), scale: new(width));
+
+        /// <summary>A flat flower that looks up at the runner.</summary>
+        public MeshBuilder Flower(Vector3 centre, float radius, Colour petals) => builder.At(centre, flower => flower
+            .Roundel(default, radius, petals, sides: 6)
+            .Roundel(new(0, 0, -0.04f), radius * 0.4f, Hues.Lamplight, sides: 4), new(35, 25, 0));
     }
 }

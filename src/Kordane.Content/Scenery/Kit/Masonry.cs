@@ -7,7 +7,8 @@ internal static class Masonry
 {
     private static readonly Mesh Faceted = new MeshBuilder().Ball(default, 0.5f, Colour.White, sides: 7, smooth: false).Build();
     private static readonly Mesh Rounded = new MeshBuilder().Ball(default, 0.5f, Colour.White, sides: 9).Build();
-    private static readonly Mesh Cut = new MeshBuilder().Lathe(Colour.White, 4, false, new(0, -0.5f), new(0.6f, 0), new(0, 0.5f)).Build();
+    private static readonly Mesh Cut =
+        new MeshBuilder().Lathe(Colour.White, 4, false, new(0, -0.5f), new(0.6f, 0), new(0, 0.5f)).Build();
 
     extension(MeshBuilder builder)
     {
@@ -19,7 +20,8 @@ internal static class Masonry
         public MeshBuilder Patch(Vector3 centre, float width, float length, Colour colour, Colour? farColour = null)
         {
             Vector3 x = new(width / 2, 0, 0), z = new(0, 0, length / 2);
-            return builder.Graded(colour, farColour ?? colour, Vector3.UnitY, centre - x - z, centre + x - z, centre + x + z, centre - x + z);
+            return builder.Graded(colour, farColour ?? colour, Vector3.UnitY, centre - x - z, centre + x - z, centre + x + z,
+                centre - x + z);
         }
 
         /// <summary>An upright rectangle, seen from -z.</summary>
@@ -39,7 +41,8 @@ internal static class Masonry
 
         /// <summary>An upright disc, seen from -z.</summary>
         public MeshBuilder Roundel(Vector3 centre, float radius, Colour colour, int sides = 10) =>
-            builder.Face(colour, -Vector3.UnitZ, [.. Enumerable.Range(0, sides).Select(i => centre + Spoke(360f * i / sides) * radius)]);
+            builder.Face(colour, -Vector3.UnitZ, [.. Enumerable.Range(0,
+                sides).Select(i => centre + Spoke(360f * i / sides) * radius)]);
 
         /// <summary>A flat piece that is seen from both sides.</summary>
         public MeshBuilder Cloth(Colour colour, params Vector3[] corners)
@@ -55,7 +58,8 @@ internal static class Masonry
             foreach (var normal in (ReadOnlySpan<Vector3>)[-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ])
             {
                 Vector3 middle = foot + normal * size / 2, half = Vector3.Cross(normal, Vector3.UnitY) * size / 2;
-                builder.Graded(colour.Darker(0.13f), colour, normal, middle - half, middle + half, middle + half + up, middle - half + up);
+                builder.Graded(colour.Darker(0.13f), colour, normal, middle - half, middle + half, middle + half + up,
+                    middle - half + up);
             }
 
             return builder.Patch(foot + up, size.X, size.Z, colour);
@@ -91,13 +95,15 @@ internal static class Masonry
             builder.At(centre, bead => bead.Add(Tinted(Cut, colour, colour)), scale: new(size));
 
         /// <summary>Half a ring that stands across z, seen from both ends, from above and from beneath.</summary>
-        public MeshBuilder Archway(Vector3 centre, Vector2 inner, float thickness, float depth, int stones, params Colour[] colours)
+        public MeshBuilder Archway(
+            Vector3 centre, Vector2 inner, float thickness, float depth, int stones, params Colour[] colours)
         {
             Vector3 inside = new(inner, 0), outside = new(inner + new Vector2(thickness), 0), z = new(0, 0, depth / 2);
             for (var i = 0; i < stones; i++)
             {
                 Vector3 from = Spoke(180f * i / stones), to = Spoke(180f * (i + 1) / stones);
-                Vector3 a = centre + from * inside, b = centre + to * inside, c = centre + to * outside, d = centre + from * outside;
+                Vector3 a = centre + from * inside, b = centre + to * inside;
+                Vector3 c = centre + to * outside, d = centre + from * outside;
                 var colour = colours[i % colours.Length];
                 builder.Face(colour, -z, a - z, b - z, c - z, d - z).Face(colour, z, a + z, b + z, c + z, d + z)
                     .Face(colour, -from - to, a - z, b - z, b + z, a + z).Face(colour, from + to, d - z, c - z, c + z, d + z);
@@ -107,7 +113,8 @@ internal static class Masonry
         }
 
         /// <summary>A tiled roof that narrows from its eaves to <paramref name="top"/>. Upright ends are gables.</summary>
-        public MeshBuilder TiledRoof(Vector3 foot, Vector3 size, Vector2 top, Colour tiles, Colour gables = default, int courses = 4)
+        public MeshBuilder TiledRoof(Vector3 foot, Vector3 size, Vector2 top, Colour tiles, Colour gables =
+            default, int courses = 4)
         {
             Vector3 eaves = size with { Y = 0 } / 2, ridge = new(top.X / 2, 0, top.Y / 2), rise = Vector3.UnitY * size.Y;
             foreach (var side in (ReadOnlySpan<Vector3>)[-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ])

@@ -56,7 +56,8 @@ internal sealed record Paving(Colour Stone, int Across, Colour Gutter, params Co
         centre.Y += 0.03f;
         foreach (var (i, angle) in Along(360, 8).Index())
         {
-            chunk.Solid.Face((i % 2 == 0 ? petals : Gutter) * light, Vector3.UnitY, centre, centre + Bearing(angle - 22.5f) * 0.95f,
+            chunk.Solid.Face((i % 2 == 0 ? petals : Gutter) * light, Vector3.UnitY, centre,
+                centre + Bearing(angle - 22.5f) * 0.95f,
                 centre + Bearing(angle) * 1.7f, centre + Bearing(angle + 22.5f) * 0.95f);
         }
     }
@@ -68,10 +69,12 @@ internal sealed record Paving(Colour Stone, int Across, Colour Gutter, params Co
         {
             for (var i = 0; i < 9; i++)
             {
-                Vector3 spot = new((7.9f - i * i * chunk.Between(0.04f, 0.11f)) * (drift % 2 * 2 - 1), 0.1f, z + chunk.Between(-3, 3));
+                Vector3 spot = new((7.9f - i * i * chunk.Between(0.04f, 0.11f)) * (drift % 2 * 2 - 1), 0.1f,
+                    z + chunk.Between(-3, 3));
                 var angle = chunk.Between(0, 180);
                 Vector3 length = Bearing(angle) * 0.26f, width = Bearing(angle + 90) * 0.16f;
-                chunk.Trim.Face(chunk.Pick(colours).Lighter(0.2f), Vector3.UnitY, spot - length, spot - width, spot + length, spot + width);
+                chunk.Trim.Face(chunk.Pick(colours).Lighter(0.2f), Vector3.UnitY, spot - length, spot - width, spot + length,
+                    spot + width);
             }
         }
     }

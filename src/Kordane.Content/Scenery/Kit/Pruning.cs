@@ -16,7 +16,7 @@ internal static class Pruning
         var numbers = new int?[mesh.Vertices.Length];
         foreach (var triangle in mesh.Indices.Chunk(3))
         {
-            Vector3 a = mesh.Vertices[triangle[0]].Position, b = mesh.Vertices[triangle[1]].Position, c = mesh.Vertices[triangle[2]].Position;
+            Vector3 a = Point(triangle[0]), b = Point(triangle[1]), c = Point(triangle[2]);
             if (isHidden(a, Vector3.Normalize(Vector3.Cross(b - a, c - a))))
                 continue;
 
@@ -25,6 +25,8 @@ internal static class Pruning
         }
 
         return new([.. vertices], [.. indices]);
+
+        Vector3 Point(int corner) => mesh.Vertices[corner].Position;
 
         int Keep(int corner)
         {

@@ -8,7 +8,8 @@ internal sealed partial class Townhouse
     private void Gable()
     {
         plot.Solid.TiledRoof(default, new(Width + 1, Rise, Depth), new(0, Depth), tiles, plaster, courses: 5)
-            .BothSides(slope => slope.Strut(new(Width / 2 + 0.6f, 0, -Depth / 2), new(-0.1f, Rise, -Depth / 2), 0.42f, Hues.Cream));
+            .BothSides(slope => slope.Strut(new(Width / 2 + 0.6f, 0, -Depth / 2), new(-0.1f, Rise, -Depth / 2), 0.42f,
+                Hues.Cream));
         AtticWindow(-Depth / 2);
         Chimney();
     }

@@ -39,7 +39,10 @@ internal sealed class CloudCountry : Place
                 foreach (var z in Along(HalfLength * 2, 2))
                     Cloud(chunk.Solid, new(chunk.Between(5, 20), chunk.Between(-26, -19), z + chunk.Between(-8, 8)), 1.8f);
                 foreach (var z in Along(HalfLength * 2, 5))
-                    Twinkle(chunk.Trim, new(chunk.Between(10.5f, 22), chunk.Between(1, 17), z), chunk.Pick(Spectrum).Lighter(0.4f));
+                {
+                    Twinkle(chunk.Trim, new(chunk.Between(10.5f, 22), chunk.Between(1, 17), z),
+                        chunk.Pick(Spectrum).Lighter(0.4f));
+                }
             });
         }
 
@@ -65,8 +68,8 @@ internal sealed class CloudCountry : Place
             tile.Patch(new(0, 0, z), 3.9f, 3.25f, colour.Lighter(0.2f), colour.Lighter(0.42f));
     });
 
-    private static void Cloud(MeshBuilder builder, Vector3 centre, float size) => builder.Glowing(amount: 0.75f, build: cloud => cloud
-        .At(centre, scale: new(size), build: puffs => puffs
+    private static void Cloud(MeshBuilder builder, Vector3 centre, float size) =>
+        builder.Glowing(amount: 0.75f, build: cloud => cloud.At(centre, scale: new(size), build: puffs => puffs
             .Billow(new(-3.6f, -0.5f, -0.8f), new(5.4f, 3.6f, 5.4f), 0xD3C6F2, Colour.White)
             .Billow(new(3.8f, -0.4f, -0.4f), new(6, 4, 6), 0xD3C6F2, Colour.White)
             .Billow(new(0, 0.6f, 0), new(7.4f, 6, 7.4f), 0xD3C6F2, Colour.White)));
@@ -74,7 +77,10 @@ internal sealed class CloudCountry : Place
     private static void Twinkle(MeshBuilder builder, Vector3 centre, Colour colour) => builder.Glowing(star =>
     {
         foreach (var angle in (ReadOnlySpan<float>)[0, 90, 180, 270])
-            star.Face(colour, -Vector3.UnitZ, centre, centre + Spoke(angle - 45) * 0.28f, centre + Spoke(angle) * 0.9f, centre + Spoke(angle + 45) * 0.28f);
+        {
+            star.Face(colour, -Vector3.UnitZ, centre, centre + Spoke(angle - 45) * 0.28f, centre + Spoke(angle) * 0.9f,
+                centre + Spoke(angle + 45) * 0.28f);
+        }
     });
 
     private static void Bow(MeshBuilder builder, float radius, float band) => builder.Glowing(amount: 0.85f, build: bow =>
@@ -129,7 +135,10 @@ internal sealed class CloudCountry : Place
             plot.Solid.Upright(new(x, 0, z), height, 0.2f, Colour.White, 5)
                 .Rod(new(x, height, z - 0.3f), new(x, height, z + 0.3f), 2.2f, flavour, 14);
             for (var ring = 1; ring < 4; ring++)
-                plot.Solid.Roundel(new(x, height, z - 0.3f - ring * 0.04f), 2.2f - ring * 0.55f, ring % 2 == 0 ? flavour : Colour.White, 14);
+            {
+                plot.Solid.Roundel(new(x, height, z - 0.3f - ring * 0.04f), 2.2f - ring * 0.55f,
+                    ring % 2 == 0 ? flavour : Colour.White, 14);
+            }
         }
     });
 }

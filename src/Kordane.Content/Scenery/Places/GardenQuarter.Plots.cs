@@ -6,7 +6,8 @@ public sealed partial class GardenQuarter
 {
     private static void Villa(Plot plot)
     {
-        new Townhouse(plot, plot.Pick(Plasters), plot.Pick(Slates)) { Width = 12, UpperFloors = plot.Pick(1, 2), IsLit = true }.Build(14.5f);
+        new Townhouse(plot, plot.Pick(Plasters), plot.Pick(Slates)) { Width = 12, UpperFloors = plot.Pick(1, 2),
+            IsLit = true }.Build(14.5f);
         plot.Solid.Cypress(new(11.8f, 0, -6), 9).Cypress(new(11.8f, 0, 6), 9);
     }
 
@@ -27,7 +28,8 @@ public sealed partial class GardenQuarter
             .Glowing(amount: 0.8f, build: water =>
             {
                 water.Spun(default, Water, 10, new(5.1f, 1.1f), new(0, 1.1f)).Spun(default, Water, 8, new(3, 4.7f), new(0, 4.7f))
-                    .Spun(default, Water.Lighter(0.5f), 8, new(1.7f, 7.2f), new(0.2f, 7.3f), new(0.3f, 9), new(0.8f, 9.8f), new(0, 10.2f));
+                    .Spun(default, Water.Lighter(0.5f), 8, new(1.7f, 7.2f), new(0.2f, 7.3f), new(0.3f, 9), new(0.8f, 9.8f),
+                        new(0, 10.2f));
                 foreach (var way in Around(1, 6))
                 {
                     var jet = Hanging(way * 1.5f + Vector3.UnitY * 7.2f, way * 4.4f + Vector3.UnitY, sag: -2.2f, lengths: 3);
@@ -44,7 +46,8 @@ public sealed partial class GardenQuarter
         {
             plot.At(new(14, 0, z), () =>
             {
-                plot.Solid.BothSides(side => side.Spun(new(2.8f, 0, 0), Marble, 6, new(0.8f, 0), new(0.5f, 1), new(0.45f, 6), new(0.8f, 6.5f)))
+                plot.Solid.BothSides(side => side.Spun(new(2.8f, 0, 0), Marble, 6, new(0.8f, 0), new(0.5f, 1), new(0.45f, 6),
+                    new(0.8f, 6.5f)))
                     .Archway(new(0, 6.5f, 0), new(2.3f), 1, 1.2f, stones: 7, Marble, Marble.Darker(0.06f))
                     .Clump(new(-1.7f, 9.3f, 0), new(3.4f, 2.2f, 2.6f), plot.Pick(Blossoms))
                     .Clump(new(1.9f, 9, 0), new(2.8f, 2, 2.4f), Hedge);
@@ -60,7 +63,8 @@ public sealed partial class GardenQuarter
         plot.Solid.Spun(default, Marble, 8, new(5.4f, 0), new(5.2f, 1.3f))
             .Glowing(floor => floor.Spun(default, 0xF5CF9A, 8, new(5.2f, 1.3f), new(0, 1.3f)), 0.7f)
             .Spun(default, Marble, 8, new(0, 7), new(5.2f, 7), new(5.7f, 7.9f))
-            .Spun(default, plot.Pick(Hues.Teal, Slates[2]), 8, new(5.9f, 7.8f), new(4.3f, 8.8f), new(3.7f, 10.6f), new(2, 12), new(0.3f, 12.6f), new(0, 14.4f));
+            .Spun(default, plot.Pick(Hues.Teal, Slates[2]), 8, new(5.9f, 7.8f), new(4.3f, 8.8f), new(3.7f, 10.6f),
+                new(2, 12), new(0.3f, 12.6f), new(0, 14.4f));
         foreach (var column in Around(4.6f, 8))
         {
             plot.Solid.Upright(column, 7, 0.32f, Marble, 5);
@@ -77,8 +81,10 @@ public sealed partial class GardenQuarter
             plot.At(new(12.2f, 0, z), () =>
             {
                 plot.Solid.Block(default, new(2, 1.6f, 2), Marble).Upright(default, 6, 0.18f, Hues.Bark)
-                    .Clump(new(0, 3.6f, 0), new(3.4f, 2.8f, 3.4f), Hedge).Clump(new(0, 6.2f, 0), new(2.3f), i == 0 ? Hedge : Blossoms[0]);
-                plot.Solid.Block(new(8, 0, 0), new(10, 0.8f, 5.6f), Hedge).Patch(new(8, 0.85f, 0), 8.6f, 4.2f, plot.Pick(Blossoms));
+                    .Clump(new(0, 3.6f, 0), new(3.4f, 2.8f, 3.4f), Hedge)
+                    .Clump(new(0, 6.2f, 0), new(2.3f), i == 0 ? Hedge : Blossoms[0]);
+                plot.Solid.Block(new(8, 0, 0), new(10, 0.8f, 5.6f), Hedge)
+                    .Patch(new(8, 0.85f, 0), 8.6f, 4.2f, plot.Pick(Blossoms));
                 foreach (var x in Along(9, 2))
                     plot.Trim.Bloom(new(8 + x, 0.8f, 0), 2.6f, Hues.Honey);
             });
@@ -93,11 +99,16 @@ public sealed partial class GardenQuarter
             .Archway(new(0, 1.6f, 0.2f), new(6, 2.9f), 0.25f, 0.25f, stones: 8, Hues.Coral)
             .Tree(new(8, 0, 4), Hedge, 1.3f);
         foreach (var angle in Along(180, 6))
-            plot.Solid.Upright(new Vector3(0, 0.2f, 0.2f) + Spoke(90 + angle) * new Vector3(6.1f, 2.9f, 0), 1.6f, 0.16f, Hues.Coral);
+        {
+            plot.Solid.Upright(new Vector3(0, 0.2f, 0.2f) + Spoke(90 + angle) * new Vector3(6.1f, 2.9f, 0), 1.6f, 0.16f,
+                Hues.Coral);
+        }
+
         foreach (var x in Along(9, 3))
         {
             Vector3 lily = new(x, 0.36f, plot.Between(-4, -1.5f));
-            plot.Trim.Spun(lily, Hues.Leaf, 6, new(1, 0), new(0, 0)).Glowing(light => light.Bead(lily + Vector3.UnitY * 0.3f, 0.9f, Lanterns[1]));
+            plot.Trim.Spun(lily, Hues.Leaf, 6, new(1, 0), new(0, 0))
+                .Glowing(light => light.Bead(lily + Vector3.UnitY * 0.3f, 0.9f, Lanterns[1]));
         }
     });
 
@@ -115,14 +126,19 @@ public sealed partial class GardenQuarter
         }
 
         foreach (var turn in (ReadOnlySpan<float>)[0, 45, 90])
-            plot.Solid.At(default, bay => bay.ArchedPane(new(0, 1.2f, -5.42f), 2.4f, 4, Hedge), new(0, turn, 0));
+        {
+            plot.Solid.At(default, angles: new(0, turn, 0), build: bay => bay
+                .Pane(new(0, 1.2f, -5.45f), 0.22f, 5, Marble).Pane(new(0, 4.4f, -5.45f), 4.4f, 0.22f, Marble)
+                .BothSides(fern => fern.ArchedPane(new(1.1f, 1.2f, -5.4f), 1.5f, 2.2f, Lawn)));
+        }
     });
 
     private static void BigWheel(Plot plot) => plot.At(new(21, 13, 0), () =>
     {
         const float Radius = 9;
         const int Cars = 10;
-        plot.Solid.BothSides(legs => legs.Strut(new(5, -13, -2), new(0, 0, -0.8f), 0.45f, Marble).Strut(new(5, -13, 2), new(0, 0, 0.8f), 0.45f, Marble))
+        plot.Solid.BothSides(legs => legs.Strut(new(5, -13, -2), new(0, 0, -0.8f), 0.45f, Marble).Strut(new(5, -13, 2),
+            new(0, 0, 0.8f), 0.45f, Marble))
             .Glowing(hub => hub.Rod(new(0, 0, -1.4f), new(0, 0, 1.4f), 1.1f, Lanterns[0]));
         foreach (var (i, angle) in Along(360, Cars).Index())
         {

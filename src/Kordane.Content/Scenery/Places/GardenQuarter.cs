@@ -53,8 +53,8 @@ public sealed partial class GardenQuarter : Town
         {
             side.Solid.Slab(new(9, Plinth - 0.05f, z), Length / 16, side.Weathered(Hedge.Lighter(0.05f), 0.07f), clipped);
             side.Trim.Glowing(amount: 0.6f, build: roses => roses
-                .Bead(new(8.62f, 2.15f, z + side.Between(-1.5f, 0)), 0.7f, side.Pick(Blossoms))
-                .Bead(new(side.Between(8.9f, 9.4f), 2.3f, z + side.Between(0.3f, 1.5f)), 0.6f, side.Pick(Blossoms)));
+                .Flower(new(8.6f, 2.4f, z + side.Between(-1.5f, 0)), 0.36f, side.Pick(Blossoms))
+                .Flower(new(side.Between(9, 9.4f), 2.5f, z + side.Between(0.3f, 1.5f)), 0.3f, side.Pick(Blossoms)));
         }
 
         foreach (var (i, z) in Piers.Where(pier => pier.Index % 2 == 1))
@@ -81,7 +81,7 @@ public sealed partial class GardenQuarter : Town
 
     private protected override void BuildOverhead(Plot chunk, int variant)
     {
-        var right = RaisePoles(chunk, Marble);
+        var right = RaisePoles(chunk, Slates[0]);
         chunk.Trim.LanternString(right with { X = -right.X }, right, sag: 2.2f, lanterns: 5, Lanterns);
     }
 
@@ -105,7 +105,8 @@ public sealed partial class GardenQuarter : Town
                 .Glowing(bulb => bulb.Bead(bough + new Vector3(0, -1.1f, -1.7f), 0.8f, Hues.Lamplight));
         }
 
-        gate.Glowing(moon => moon.Roundel(new(0, 22.4f, -2.4f), 2.3f, Hues.Lamplight, 16).Roundel(new(0.8f, 22.8f, -2.45f), 1.6f, Slates[0], 16));
+        gate.Glowing(moon => moon.Roundel(new(0, 22.4f, -2.4f), 2.3f, Hues.Lamplight, 16).Roundel(new(0.8f, 22.8f, -2.45f),
+            1.6f, Slates[0], 16));
     }
 
     /// <summary>A warm pool lies under each pair of lamps.</summary>

@@ -27,7 +27,7 @@ internal sealed partial class HarbourFront
                 .Cloth(paint.Lighter(0.25f), new(0, 10.8f, -1), new(0, 2, -4.5f), new(0.5f, 2.6f, -1.1f)), 0.5f);
     }
 
-    private static void Tug(Plot plot) => plot.Solid.At(new(15.4f, Afloat, 0), angles: new(0, plot.Between(5, 14), 0), build: tug =>
+    private static void Tug(Plot plot) => plot.Solid.At(new(15.4f, Afloat, 0), angles: new(0, 10, 0), build: tug =>
     {
         Hull(tug, new(6.4f, 3, 15), plot.Pick(Hues.Coral, Hues.Teal, Navy), Hues.Cream);
         Deckhouse(tug, new(0, 2.7f, 0.8f), new(4.2f, 2.6f, 6.5f));
@@ -56,16 +56,22 @@ internal sealed partial class HarbourFront
     private static void Hull(MeshBuilder boat, Vector3 size, Colour paint, Colour strake)
     {
         // Half the deck's outline from stem to stern, in shares of the size; y is the sheer.
-        Vector3[] sheer = [new(0, 1.2f, -0.5f), new(0.32f, 1.08f, -0.36f), new(0.5f, 1, -0.14f), new(0.5f, 1, 0.36f), new(0.36f, 1, 0.5f), new(0, 1, 0.5f)];
+        Vector3[] sheer =
+        [
+            new(0, 1.2f, -0.5f), new(0.32f, 1.08f, -0.36f), new(0.5f, 1, -0.14f),
+            new(0.5f, 1, 0.36f), new(0.36f, 1, 0.5f), new(0, 1, 0.5f),
+        ];
         boat.BothSides(half =>
         {
             foreach (var (fore, aft) in sheer.Zip(sheer[1..], (fore, aft) => (fore * size, aft * size)))
             {
                 var outward = Vector3.Normalize(new(aft.Z - fore.Z, 0, fore.X - aft.X));
-                half.Graded(paint.Darker(0.25f), paint, outward, Down(fore, 1.1f), Down(aft, 1.1f), Down(aft, 0.2f), Down(fore, 0.2f))
+                half.Graded(paint.Darker(0.25f), paint, outward, Down(fore, 1.1f), Down(aft, 1.1f), Down(aft, 0.2f),
+                    Down(fore, 0.2f))
                     .Graded(strake, strake, outward, Down(fore, 0.2f), Down(aft, 0.2f), aft, fore)
                     .Face(0xD9B78A, Vector3.UnitY, fore, aft, aft with { X = 0 }, fore with { X = 0 })
-                    .Face(Sea.Lighter(0.7f), Vector3.UnitY, Wash(fore), Wash(aft), Wash(aft) with { X = 0 }, Wash(fore) with { X = 0 });
+                    .Face(Sea.Lighter(0.7f), Vector3.UnitY, Wash(fore), Wash(aft), Wash(aft) with { X = 0 },
+                        Wash(fore) with { X = 0 });
             }
         });
 
@@ -76,7 +82,8 @@ internal sealed partial class HarbourFront
 
     private static void Deckhouse(MeshBuilder boat, Vector3 foot, Vector3 size) => boat.At(foot, house =>
     {
-        house.Block(default, size, Colour.White).Box(new(0, size.Y + 0.1f, 0), new(size.X + 0.6f, 0.25f, size.Z + 0.6f), Hues.Teal);
+        house.Block(default, size, Colour.White)
+            .Box(new(0, size.Y + 0.1f, 0), new(size.X + 0.6f, 0.25f, size.Z + 0.6f), Hues.Teal);
         foreach (var x in Along(size.X - 0.4f, (int)(size.X / 1.5f)))
             house.Pane(new(x, size.Y * 0.45f, -size.Z / 2 - 0.05f), 1.1f, size.Y * 0.36f, 0x9CC8E4, Navy);
         foreach (var z in Along(size.Z, (int)(size.Z / 1.6f)))

@@ -11,7 +11,8 @@ internal sealed partial class HarbourFront
 
     private static void Quay(Plot plot)
     {
-        plot.Solid.Block(new(WallBack + 11.1f, Afloat - 0.1f, 0), new(22, 0.1f - Afloat, plot.Length), plot.Weathered(Concrete, 0.03f))
+        plot.Solid.Block(new(WallBack + 11.1f, Afloat - 0.1f, 0), new(22, 0.1f - Afloat, plot.Length),
+            plot.Weathered(Concrete, 0.03f))
             .Patch(new(WallBack + 0.7f, 0.04f, 0), 0.5f, plot.Length, Hues.Honey);
     }
 
@@ -24,7 +25,8 @@ internal sealed partial class HarbourFront
             plot.Solid.Block(default, new(width, height, length), boards)
                 .TiledRoof(new(0, height, 0), new(width + 1, 4, length), new(0, length), 0x66788F, boards)
                 .BothSides(half => half
-                    .Strut(new(width / 2 + 0.6f, height - 0.1f, -length / 2), new(-0.1f, height + 4, -length / 2), 0.4f, Colour.White)
+                    .Strut(new(width / 2 + 0.6f, height - 0.1f, -length / 2), new(-0.1f, height + 4, -length / 2), 0.4f,
+                        Colour.White)
                     .Upright(new(width / 2, 0, -length / 2), height, 0.4f, Colour.White))
                 .Roundel(new(0, height + 1.2f, -length / 2 - 0.05f), 1.2f, Colour.White)
                 .Roundel(new(0, height + 1.2f, -length / 2 - 0.1f), 0.85f, Navy);
@@ -43,7 +45,10 @@ internal sealed partial class HarbourFront
             .Pane(new(1.25f, 0, -0.12f), 2.2f, 4.8f, boards.Darker(0.3f))
             .Strut(new(0.2f, 0, -0.12f), new(2.3f, 4.8f, -0.12f), 0.16f, Colour.White));
         foreach (var x in Along(width - 1, 3))
-            wall.Pane(new(x, height - 2.7f, -0.08f), 2.2f, 1.9f, Colour.White).Pane(new(x, height - 2.45f, -0.12f), 1.7f, 1.4f, 0x9CC8E4, Navy);
+        {
+            wall.Pane(new(x, height - 2.7f, -0.08f), 2.2f, 1.9f, Colour.White)
+                .Pane(new(x, height - 2.45f, -0.12f), 1.7f, 1.4f, 0x9CC8E4, Navy);
+        }
     }
 
     private static void Cargo(Plot plot, Vector3 foot) => plot.Trim.At(foot, heap =>
@@ -84,8 +89,10 @@ internal sealed partial class HarbourFront
         plot.At(new(15, 0, 0), () =>
         {
             plot.Solid.BothSides(legs => legs
-                    .Strut(new(3.4f, 0, -3), new(1.4f, 9, -1.4f), 0.5f, paint).Strut(new(3.4f, 0, 3), new(1.4f, 9, 1.4f), 0.5f, paint)
-                    .Strut(new(3, 2, -2.65f), new(-1.9f, 7, -1.75f), 0.22f, paint).Strut(new(3, 2, -2.65f), new(1.9f, 7, 1.75f), 0.22f, paint)
+                    .Strut(new(3.4f, 0, -3), new(1.4f, 9, -1.4f), 0.5f, paint)
+                    .Strut(new(3.4f, 0, 3), new(1.4f, 9, 1.4f), 0.5f, paint)
+                    .Strut(new(3, 2, -2.65f), new(-1.9f, 7, -1.75f), 0.22f, paint)
+                    .Strut(new(3, 2, -2.65f), new(1.9f, 7, 1.75f), 0.22f, paint)
                     .Block(new(3.4f, 0, 0), new(1.4f, 1, 8), Hues.Iron))
                 .Box(new(0, 9, 0), new(4.6f, 0.8f, 4.6f), Hues.Iron);
             plot.At(new(0, 9.4f, 0), () => Jib(plot, paint), turn: plot.Between(20, 40));
@@ -99,7 +106,8 @@ internal sealed partial class HarbourFront
         Vector3 tip = new(12, 12.5f, 0), mast = new(-1, 8, 0);
         plot.Solid.Box(new(-0.4f, 1.7f, 0), new(5.4f, 3.4f, 3.8f), paint, bevel: 0.3f)
             .Pane(new(0.4f, 1.4f, -1.95f), 2.8f, 1.4f, 0x9CC8E4, Navy)
-            .Strut(new(-1, 3, 0), mast, 0.3f, paint).Strut(mast, tip, 0.09f, Hues.Iron, 3).Strut(mast, new(-3, 3, 0), 0.09f, Hues.Iron, 3)
+            .Strut(new(-1, 3, 0), mast, 0.3f, paint).Strut(mast, tip, 0.09f, Hues.Iron, 3)
+            .Strut(mast, new(-3, 3, 0), 0.09f, Hues.Iron, 3)
             .Strut(tip, tip with { Y = 6 }, 0.09f, Hues.Iron, 3).Box(tip with { Y = 5 }, new(2.8f, 2.4f, 2.8f), 0xD2A56F);
         Vector3[] lower = Hanging(new(2.2f, 1, 0), tip, 0, 6), upper = Hanging(new(0.6f, 3.4f, 0), tip, 0, 6);
         plot.Solid.Strut(lower[0], tip, 0.3f, paint).Strut(upper[0], tip, 0.3f, paint);
@@ -132,7 +140,10 @@ internal sealed partial class HarbourFront
         foreach (var z in Along(length, planks))
             plot.Solid.Patch(centre + Vector3.UnitZ * z, width, length / planks - 0.12f, plot.Weathered(0xCBA57A));
         foreach (var (x, z) in Along(width * 1.5f, 3).SelectMany(x => Along(length * 2, 2), (x, z) => (x * 0.96f, z * 0.98f)))
-            plot.Solid.Spun(centre + new Vector3(x, 0, z), Hues.Bark, 5, new(0.35f, Afloat - centre.Y), new(0.35f, 0.7f), new(0, 0.8f));
+        {
+            plot.Solid.Spun(centre + new Vector3(x, 0, z), Hues.Bark, 5, new(0.35f, Afloat - centre.Y), new(0.35f, 0.7f),
+                new(0, 0.8f));
+        }
     }
 
     private static void Lighthouse(Plot plot) => plot.At(new(16.5f, Afloat, 0), () =>
@@ -146,7 +157,11 @@ internal sealed partial class HarbourFront
     private static void Beacon(MeshBuilder tower, Colour bands)
     {
         for (var i = 0; i < 5; i++)
-            tower.Spun(default, i % 2 == 0 ? Colour.White : bands, 10, new(3.3f - i * 0.26f, i * 3), new(3.04f - i * 0.26f, i * 3 + 3));
+        {
+            tower.Spun(default, i % 2 == 0 ? Colour.White : bands, 10, new(3.3f - i * 0.26f, i * 3),
+                new(3.04f - i * 0.26f, i * 3 + 3));
+        }
+
         tower.Spun(default, Hues.Iron, 10, new(2, 14.5f), new(3.1f, 15.2f), new(3.1f, 15.7f), new(0, 15.7f))
             .Glowing(lamp => lamp.Upright(new(0, 15.7f, 0), 2.5f, 1.6f, Hues.Lamplight, 6))
             .Spun(default, bands, 10, new(0, 18.2f), new(2.4f, 18.2f), new(1.4f, 19.6f), new(0.2f, 20.3f), new(0, 21.2f))

@@ -8,7 +8,8 @@ internal sealed partial class HarbourFront : Town
     private static readonly Colour Sea = 0x35B0CC;
     private static readonly Colour Navy = 0x3F6396;
     private static readonly Colour Concrete = 0xC9C8C0;
-    private static readonly Paving Slabs = new(0x8399B5, Across: 2, Gutter: Concrete, Colour.White, Colour.White, 0x7A8FAB) { Courses = 24 };
+    private static readonly Paving Slabs =
+        new(0x8399B5, Across: 2, Gutter: Concrete, Colour.White, Colour.White, 0x7A8FAB) { Courses = 24 };
     private static readonly Paving Planks = new(0xAD907A, Across: 1, Gutter: 0x9C8068, 0xF5EEDD) { Courses = 60 };
 
     public override Lighting Light { get; } = new(0x1F9FE8, 0xD2F3F5, Colour.White, 0x615C4A, 0xC4CAD4, 0xB5BABD);
@@ -71,15 +72,17 @@ internal sealed partial class HarbourFront : Town
         });
         for (var i = 0; i < 46; i++)
         {
-            Vector3 crest = new(10.5f + i * i / 28f, WaterLevel + 0.05f, side.Between(-28, 28)), half = new(side.Between(0.7f, 2), 0, 0);
-            side.Trim.Face(Sea.Lighter(0.6f), Vector3.UnitY, crest, crest + half - Vector3.UnitZ * 0.4f, crest + half * 2, crest + half + Vector3.UnitZ * 0.4f);
+            Vector3 crest = new(10.5f + i * i / 28f, WaterLevel + 0.05f, side.Between(-28, 28));
+            Vector3 x = new(side.Between(0.7f, 2), 0, 0), z = new(0, 0, 0.4f);
+            side.Trim.Face(Sea.Lighter(0.6f), Vector3.UnitY, crest, crest + x - z, crest + x * 2, crest + x + z);
         }
 
-        foreach (var (from, to, near, far) in new[] { (8.6f, 24f, Sea.Lighter(0.12f), Sea), (24f, Outskirts, Sea, (Colour)0x2A86C4) })
-        {
-            side.Solid.Graded(near, far, Vector3.UnitY, new(from, WaterLevel, -HalfLength), new(from, WaterLevel, HalfLength),
-                new(to, WaterLevel, HalfLength), new(to, WaterLevel, -HalfLength));
-        }
+        Water(8.6f, 24, Sea.Lighter(0.12f), Sea);
+        Water(24, Outskirts, Sea, 0x2A86C4);
+
+        void Water(float from, float to, Colour inshore, Colour offshore) => side.Solid.Graded(inshore, offshore, Vector3.UnitY,
+            new(from, WaterLevel, -HalfLength), new(from, WaterLevel, HalfLength),
+            new(to, WaterLevel, HalfLength), new(to, WaterLevel, -HalfLength));
     }
 
     private protected override void BuildOverhead(Plot chunk, int variant)
@@ -107,5 +110,6 @@ internal sealed partial class HarbourFront : Town
 
     private static void LifeRing(MeshBuilder ring, float hole) => ring
         .Archway(default, new(hole), hole * 0.8f, hole * 0.6f, stones: 4, Hues.Coral, Colour.White)
-        .At(default, lower => lower.Archway(default, new(hole), hole * 0.8f, hole * 0.6f, 4, Hues.Coral, Colour.White), new(0, 0, 180));
+        .At(default, lower => lower.Archway(default, new(hole), hole * 0.8f, hole * 0.6f, 4, Hues.Coral, Colour.White),
+            new(0, 0, 180));
 }

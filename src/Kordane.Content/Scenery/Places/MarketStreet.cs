@@ -5,12 +5,12 @@ namespace Kordane.Content;
 /// <summary>A sunny street of shops and stalls.</summary>
 internal sealed partial class MarketStreet : Town
 {
-    private static readonly Colour[] Plasters = [0xF6D08A, 0xF2A98C, 0xA9D8C4, 0xF7E3BE, 0xA9C8EA, 0xF0B5BC, 0xEDB773];
+    private static readonly Colour[] Plasters = [0xFAD27A, 0xF7A583, 0x9ADBC2, 0xC9B5EC, 0x9CC6F0, 0xF7ACB9, 0xF5B563];
     private static readonly Colour[] RoofTiles = [Hues.Terracotta, 0xD98552, 0xB85F55, 0x5E8FA8];
     private static readonly Colour Brick = 0xD99873;
     private static readonly Paving Setts = new(0xB09A92, Across: 3, Gutter: 0xD6C2A8, 0xFBEFD6) { Light = HouseShadows };
 
-    public override Lighting Light { get; } = new(0x3A97F0, 0xCFEBFA, Colour.White, 0x665C47, 0xBDC2D1, 0xB3A39E);
+    public override Lighting Light { get; } = new(0x3A97F0, 0xCFEBFA, Colour.White, 0x5C5440, 0xC7CAD6, 0xC4BAB5);
 
     private protected override StreetPlan[] Plans { get; } =
     [
@@ -39,7 +39,7 @@ internal sealed partial class MarketStreet : Town
     private protected override void BuildWall(Plot side)
     {
         LayCourses(side, Brick, WallHeight - 0.3f, courses: 2);
-        side.Solid.Block(new(WallMiddle, WallHeight - 0.3f, 0), new(1.05f, 0.3f, Length), Hues.Stone.Lighter(0.3f));
+        side.Solid.Block(new(WallMiddle, WallHeight - 0.3f, 0), new(1.05f, 0.3f, Length), Hues.Stone);
         foreach (var (i, z) in Piers)
         {
             Vector3 top = new(WallMiddle + 0.05f, WallHeight + 0.35f, z);
@@ -61,14 +61,14 @@ internal sealed partial class MarketStreet : Town
             else
                 FarHouse(side, foot, side.Pick(Plasters), side.Pick(RoofTiles), 0x6C94BE, shine: 0);
         });
-        LayGround(side, 0xE3CFAE, pavementEnd: 28, beyond: 0xA9C47E);
+        LayGround(side, 0xD4BC9C, pavementEnd: 28, beyond: 0xA9C47E);
     }
 
     private protected override void BuildOverhead(Plot chunk, int variant)
     {
         var right = RaisePoles(chunk, Hues.Cream);
         var left = right with { X = -right.X };
-        var cloth = chunk.Pick(Hues.Festive);
+        var cloth = Hues.Festive[variant % Hues.Festive.Length];
         chunk.Trim.BothSides(pole => pole.Banner(right + new Vector3(0.25f, -4, -0.3f), 4.6f, cloth));
         if (variant % 2 == 0)
             chunk.Trim.LanternString(left, right, sag: 2.2f, lanterns: 5, Hues.Coral, Hues.Honey);

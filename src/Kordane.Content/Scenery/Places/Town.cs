@@ -16,6 +16,8 @@ public abstract class Town : Place
     private protected const float Outskirts = 110;
     private protected const float Length = HalfLength * 2;
 
+    private const float WallFace = 8.45f;
+
     /// <summary>The pier that carries the tall poles. It is past the middle, where the poles never hide a gate.</summary>
     private const int PolePier = 5;
 
@@ -52,19 +54,23 @@ public abstract class Town : Place
     private protected abstract void Pave(Plot chunk, int variant);
 
     /// <summary>Courses of stone on the side of the wall that looks to the road.</summary>
-    private protected static void LayCourses(Plot side, Colour stone, float height, int courses) => side.At(new(8.45f, 0, 0), turn: 90, build: () =>
+    private protected static void LayCourses(Plot side, Colour stone, float height, int courses)
     {
         const int Stones = 16;
-        side.Solid.Pane(new(0, -0.1f, 0), Length, height + 0.1f, stone.Darker(0.2f));
-        for (var course = 0; course < courses; course++)
+        const float StoneLength = Length / Stones;
+        side.Solid.At(new(WallFace, 0, 0), angles: new(0, 90, 0), build: wall =>
         {
-            foreach (var x in Along(Length, Stones).Skip(course % 2).Select(x => x - course % 2 * Length / Stones / 2))
+            wall.Pane(new(0, -0.1f, 0), Length, height + 0.1f, stone.Darker(0.2f));
+            for (var course = 0; course < courses; course++)
             {
-                side.Solid.Pane(new(x, height * course / courses + 0.05f, -0.04f), Length / Stones - 0.16f, height / courses - 0.08f,
-                    side.Weathered(stone, 0.08f));
+                foreach (var x in Along(Length, Stones).Skip(course % 2))
+                {
+                    Vector3 foot = new(x - course % 2 * StoneLength / 2, height * course / courses + 0.05f, -0.04f);
+                    wall.Pane(foot, StoneLength - 0.16f, height / courses - 0.08f, side.Weathered(stone, 0.08f));
+                }
             }
-        }
-    });
+        });
+    }
 
     /// <summary>The ground out to the outskirts, with a bank at each end in case the next chunk is water.</summary>
     private protected static void LayGround(Plot side, Colour pavement, float pavementEnd, Colour beyond)
@@ -72,14 +78,17 @@ public abstract class Town : Place
         foreach (var z in Along(Length, 8))
         {
             var slab = side.Weathered(pavement, 0.03f);
-            side.Solid.Patch(new((WallMiddle + pavementEnd) / 2, Terrace, z), pavementEnd - WallMiddle, Length / 8, slab.Darker(0.05f), slab);
+            side.Solid.Patch(new((WallMiddle + pavementEnd) / 2, Terrace, z), pavementEnd - WallMiddle, Length / 8,
+                slab.Darker(0.05f), slab);
         }
 
-        side.Solid.Patch(new((pavementEnd + Outskirts) / 2 - 0.1f, Terrace - 0.03f, 0), Outskirts - pavementEnd + 0.2f, Length, beyond);
+        side.Solid.Patch(new((pavementEnd + Outskirts) / 2 - 0.1f, Terrace - 0.03f, 0), Outskirts - pavementEnd + 0.2f,
+            Length, beyond);
         foreach (var end in (ReadOnlySpan<int>)[-1, 1])
         {
-            side.At(new(0, WaterLevel - 0.1f, end * HalfLength), scale: new(1, 1, -end), build: () => side.Solid.Pane(
-                new((8.45f + Outskirts) / 2, 0, 0), Outskirts - 8.45f, Terrace - WaterLevel + 0.1f, Hues.Stone.Darker(0.3f), Hues.Stone));
+            Vector3 foot = new((WallFace + Outskirts) / 2, WaterLevel - 0.1f, end * HalfLength);
+            side.Solid.At(foot, scale: new(1, 1, -end), build: bank => bank
+                .Pane(default, Outskirts - WallFace, Terrace - foot.Y, Hues.Stone.Darker(0.3f), Hues.Stone));
         }
     }
 
@@ -106,10 +115,15 @@ public abstract class Town : Place
     /// <summary>A house for the distance: walls, a roof and a few windows that look to the runner.</summary>
     private protected static void FarHouse(Plot side, Vector3 foot, Colour plaster, Colour tiles, Colour glass, float shine)
     {
-        Vector3 size = new(side.Between(9, 11.5f), side.Between(7, 14), side.Between(8, 10.5f)), roof = new(size.X + 1, 4, size.Z + 1);
+        Vector3 size = new(side.Between(9, 11.5f), side.Between(7, 14), side.Between(8, 10.5f));
+        Vector3 roof = new(size.X + 1, 4, size.Z + 1);
         side.Solid.Block(foot, size, plaster)
-            .TiledRoof(foot + Vector3.UnitY * size.Y, roof, side.Pick<Vector2>(new(0, roof.Z), new(roof.X, 0), new(3, 0)), tiles, plaster, 2);
+            .TiledRoof(foot + Vector3.UnitY * size.Y, roof, side.Pick<Vector2>(new(0, roof.Z), new(roof.X, 0), new(3, 0)),
+                tiles, plaster, 2);
         foreach (var x in Along(size.X - 1, 3))
-            side.Solid.Glowing(window => window.Pane(foot + new Vector3(x, size.Y - 3.4f, -size.Z / 2 - 0.06f), 1.5f, 2.2f, glass), shine);
+        {
+            side.Solid.Glowing(window => window.Pane(foot + new Vector3(x, size.Y - 3.4f, -size.Z / 2 - 0.06f), 1.5f, 2.2f,
+                glass), shine);
+        }
     }
 }

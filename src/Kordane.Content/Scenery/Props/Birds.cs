@@ -21,7 +21,8 @@ internal static class Birds
     public static SceneObject OnWall(int side)
     {
         var flight = new StateMachine(new("Perched"), new("Flying", TakeOff(side)) { Trigger = Roost.Startle });
-        return new SceneObject("Roost").At(side * Town.WallMiddle, Town.WallHeight + 0.4f, -22.5f).With(new Roost(flight)).Holding(
+        Vector3 perch = new(side * Town.WallMiddle, Town.WallHeight + 0.4f, -22.5f);
+        return new SceneObject("Roost").At(perch).With(new Roost(flight)).Holding(
             new SceneObject("Flock").With(new MeshView(Bodies), flight, new DisableMe()).Holding(
                 new SceneObject(Wings).Scaled(new Vector3(Folded, Folded, 1)).With(new MeshView(SpreadWings))));
     }

@@ -7,7 +7,8 @@ internal static class StreetProps
 {
     private const float MastHeight = 6;
 
-    private static readonly Mesh Mast = new MeshBuilder().Upright(new(0, -MastHeight - 1, 0.3f), MastHeight + 1, 0.14f, Hues.Cream).Build();
+    private static readonly Mesh Mast =
+        new MeshBuilder().Upright(new(0, -MastHeight - 1, 0.3f), MastHeight + 1, 0.14f, Hues.Cream).Build();
 
     private static readonly Mesh Housing = new MeshBuilder()
         .Upright(new(0, -MastHeight - 1, 0), MastHeight, 0.2f, Hues.Iron)
@@ -26,7 +27,8 @@ internal static class StreetProps
         foreach (var (i, angle) in Along(360, 5).Index())
         {
             Vector3 tip = Spoke(angle) * 1.7f, curl = Spoke(angle + 30) * 0.8f - Vector3.UnitZ * 0.4f;
-            wheel.Cloth(Hues.Festive[i], default, tip, Spoke(angle + 55) * 1.1f).Cloth(Hues.Festive[i].Lighter(0.45f), default, tip, curl);
+            wheel.Cloth(Hues.Festive[i], default, tip, Spoke(angle + 55) * 1.1f)
+                .Cloth(Hues.Festive[i].Lighter(0.45f), default, tip, curl);
         }
 
         wheel.Bead(new(0, 0, -0.3f), 0.5f, Hues.Cream);
@@ -58,7 +60,8 @@ internal static class StreetProps
 
     /// <summary>The light that lets boats in, with one lens for all three colours.</summary>
     public static SceneObject HarbourLight(int side) => Signal(side, TallLens,
-        new() { lightRed = Lamp(0xFF5048), lightGreen = Lamp(0x50F090), lightYellow = Lamp(0xFFD040), timeChange = new(0.8f, 1.6f) });
+        new() { lightRed = Lamp(0xFF5048), lightGreen = Lamp(0x50F090), lightYellow = Lamp(0xFFD040),
+            timeChange = new(0.8f, 1.6f) });
 
     public static SceneObject Pinwheel(int side) => OnMast("Pinwheel", side * (Town.WallMiddle + 1.1f), z: -15, Mast)
         .Holding(new SceneObject("Sails").With(new MeshView(Sails), new RotateQuads { speedRotate = side * 220 }));
@@ -67,7 +70,8 @@ internal static class StreetProps
 
     public static SceneObject SkyLanterns() => Bobbing("Sky lanterns", SkyLanternCloud);
 
-    public static SceneObject DriftingBalloon(int side, float height) => Bobbing("Drifting balloon", Balloon).At(side * 14, height, 27);
+    public static SceneObject DriftingBalloon(int side, float height) =>
+        Bobbing("Drifting balloon", Balloon).At(side * 14, height, 27);
 
     private static SceneObject Signal(int side, Mesh lenses, ChangeLightFence switching) =>
         OnMast("Signal", side * (Town.WallMiddle + 0.25f), z: -7.5f, Housing)
@@ -76,7 +80,8 @@ internal static class StreetProps
     private static SceneObject OnMast(string name, float x, float z, Mesh mast) =>
         new SceneObject(name).At(x, MastHeight + 1, z).With(new MeshView(mast));
 
-    private static SceneObject Bobbing(string name, Mesh mesh) => new SceneObject(name).With(new MeshView(mesh), new DevilPingPong());
+    private static SceneObject Bobbing(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshView(mesh), new DevilPingPong());
 
     private static Material Lamp(Colour tint) => new() { Tint = tint, IsUnlit = true };
 }
