@@ -20,8 +20,8 @@ internal static class Masonry
         public MeshBuilder Patch(Vector3 centre, float width, float length, Colour colour, Colour? farColour = null)
         {
             Vector3 x = new(width / 2, 0, 0), z = new(0, 0, length / 2);
-            return builder.Graded(colour, farColour ?? colour, Vector3.UnitY, centre - x - z, centre + x - z, centre + x + z,
-                centre - x + z);
+            return builder.Graded(colour, farColour ?? colour, Vector3.UnitY,
+                centre - x - z, centre + x - z, centre + x + z, centre - x + z);
         }
 
         /// <summary>An upright rectangle, seen from -z.</summary>
@@ -40,9 +40,8 @@ internal static class Masonry
         }
 
         /// <summary>An upright disc, seen from -z.</summary>
-        public MeshBuilder Roundel(Vector3 centre, float radius, Colour colour, int sides = 10) =>
-            builder.Face(colour, -Vector3.UnitZ, [.. Enumerable.Range(0,
-                sides).Select(i => centre + Spoke(360f * i / sides) * radius)]);
+        public MeshBuilder Roundel(Vector3 centre, float radius, Colour colour, int sides = 10) => builder.Face(
+            colour, -Vector3.UnitZ, [.. Along(360, sides).Select(angle => centre + Spoke(angle + 180f / sides) * radius)]);
 
         /// <summary>A flat piece that is seen from both sides.</summary>
         public MeshBuilder Cloth(Colour colour, params Vector3[] corners)
@@ -58,8 +57,8 @@ internal static class Masonry
             foreach (var normal in (ReadOnlySpan<Vector3>)[-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ])
             {
                 Vector3 middle = foot + normal * size / 2, half = Vector3.Cross(normal, Vector3.UnitY) * size / 2;
-                builder.Graded(colour.Darker(0.13f), colour, normal, middle - half, middle + half, middle + half + up,
-                    middle - half + up);
+                builder.Graded(colour.Darker(0.13f), colour, normal,
+                    middle - half, middle + half, middle + half + up, middle - half + up);
             }
 
             return builder.Patch(foot + up, size.X, size.Z, colour);
@@ -113,8 +112,8 @@ internal static class Masonry
         }
 
         /// <summary>A tiled roof that narrows from its eaves to <paramref name="top"/>. Upright ends are gables.</summary>
-        public MeshBuilder TiledRoof(Vector3 foot, Vector3 size, Vector2 top, Colour tiles, Colour gables =
-            default, int courses = 4)
+        public MeshBuilder TiledRoof(
+            Vector3 foot, Vector3 size, Vector2 top, Colour tiles, Colour gables = default, int courses = 4)
         {
             Vector3 eaves = size with { Y = 0 } / 2, ridge = new(top.X / 2, 0, top.Y / 2), rise = Vector3.UnitY * size.Y;
             foreach (var side in (ReadOnlySpan<Vector3>)[-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ])

@@ -57,8 +57,7 @@ internal sealed record Paving(Colour Stone, int Across, Colour Gutter, params Co
         foreach (var (i, angle) in Along(360, 8).Index())
         {
             chunk.Solid.Face((i % 2 == 0 ? petals : Gutter) * light, Vector3.UnitY, centre,
-                centre + Bearing(angle - 22.5f) * 0.95f,
-                centre + Bearing(angle) * 1.7f, centre + Bearing(angle + 22.5f) * 0.95f);
+                centre + Bearing(angle - 22.5f) * 0.95f, centre + Bearing(angle) * 1.7f, centre + Bearing(angle + 22.5f) * 0.95f);
         }
     }
 

@@ -6,8 +6,8 @@ public sealed partial class GardenQuarter
 {
     private static void Villa(Plot plot)
     {
-        new Townhouse(plot, plot.Pick(Plasters), plot.Pick(Slates)) { Width = 12, UpperFloors = plot.Pick(1, 2),
-            IsLit = true }.Build(14.5f);
+        new Townhouse(plot, plot.Pick(Plasters), plot.Pick(Slates)) { Width = 12, UpperFloors = plot.Pick(1, 2), IsLit = true }
+            .Build(14.5f);
         plot.Solid.Cypress(new(11.8f, 0, -6), 9).Cypress(new(11.8f, 0, 6), 9);
     }
 
@@ -137,8 +137,8 @@ public sealed partial class GardenQuarter
     {
         const float Radius = 9;
         const int Cars = 10;
-        plot.Solid.BothSides(legs => legs.Strut(new(5, -13, -2), new(0, 0, -0.8f), 0.45f, Marble).Strut(new(5, -13, 2),
-            new(0, 0, 0.8f), 0.45f, Marble))
+        plot.Solid.BothSides(legs => legs.Strut(new(5, -13, -2), new(0, 0, -0.8f), 0.45f, Marble)
+                .Strut(new(5, -13, 2), new(0, 0, 0.8f), 0.45f, Marble))
             .Glowing(hub => hub.Rod(new(0, 0, -1.4f), new(0, 0, 1.4f), 1.1f, Lanterns[0]));
         foreach (var (i, angle) in Along(360, Cars).Index())
         {

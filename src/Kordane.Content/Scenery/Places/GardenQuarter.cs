@@ -105,8 +105,8 @@ public sealed partial class GardenQuarter : Town
                 .Glowing(bulb => bulb.Bead(bough + new Vector3(0, -1.1f, -1.7f), 0.8f, Hues.Lamplight));
         }
 
-        gate.Glowing(moon => moon.Roundel(new(0, 22.4f, -2.4f), 2.3f, Hues.Lamplight, 16).Roundel(new(0.8f, 22.8f, -2.45f),
-            1.6f, Slates[0], 16));
+        gate.Glowing(moon => moon.Roundel(new(0, 22.4f, -2.4f), 2.3f, Hues.Lamplight, 16)
+            .Roundel(new(0.8f, 22.8f, -2.45f), 1.6f, Slates[0], 16));
     }
 
     /// <summary>A warm pool lies under each pair of lamps.</summary>

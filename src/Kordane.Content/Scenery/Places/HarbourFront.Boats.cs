@@ -66,12 +66,12 @@ internal sealed partial class HarbourFront
             foreach (var (fore, aft) in sheer.Zip(sheer[1..], (fore, aft) => (fore * size, aft * size)))
             {
                 var outward = Vector3.Normalize(new(aft.Z - fore.Z, 0, fore.X - aft.X));
-                half.Graded(paint.Darker(0.25f), paint, outward, Down(fore, 1.1f), Down(aft, 1.1f), Down(aft, 0.2f),
-                    Down(fore, 0.2f))
+                half.Graded(paint.Darker(0.25f), paint, outward,
+                        Down(fore, 1.1f), Down(aft, 1.1f), Down(aft, 0.2f), Down(fore, 0.2f))
                     .Graded(strake, strake, outward, Down(fore, 0.2f), Down(aft, 0.2f), aft, fore)
                     .Face(0xD9B78A, Vector3.UnitY, fore, aft, aft with { X = 0 }, fore with { X = 0 })
-                    .Face(Sea.Lighter(0.7f), Vector3.UnitY, Wash(fore), Wash(aft), Wash(aft) with { X = 0 },
-                        Wash(fore) with { X = 0 });
+                    .Face(Sea.Lighter(0.7f), Vector3.UnitY,
+                        Wash(fore), Wash(aft), Wash(aft) with { X = 0 }, Wash(fore) with { X = 0 });
             }
         });
 

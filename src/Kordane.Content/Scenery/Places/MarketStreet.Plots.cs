@@ -4,6 +4,12 @@ namespace Kordane.Content;
 
 internal sealed partial class MarketStreet
 {
+    private static readonly Vector2[] Horse =
+    [
+        new(-1.3f, -1.2f), new(-0.5f, -0.3f), new(0.5f, -0.3f), new(1.3f, -1.1f), new(0.9f, 0.7f),
+        new(1.7f, 0.7f), new(0.8f, 1.7f), new(0.3f, 0.5f), new(-1.1f, 0.5f),
+    ];
+
     private static void Shop(Plot plot) => House(plot, plot.Between(12.6f, 14), plot.Pick(1, 1, 2, 2, 3), isShop: true);
 
     private static void House(Plot plot, float front, int upperFloors, bool isShop = false) =>
@@ -27,8 +33,8 @@ internal sealed partial class MarketStreet
         plot.Solid.Block(default, new(4.2f, 1.6f, 2.4f), Hues.Timber).Pane(new(0, 0.6f, -1.25f), 4.2f, 1, cloth)
             .Awning(new(0, 5.6f, 0), 4.9f, 1.9f, cloth)
             .At(new(0, 5.6f, 0), back => back.Awning(default, 4.9f, 1.9f, cloth), new(0, 180, 0))
-            .BothSides(end => end.Upright(new(2, 0, -1.2f), 4.9f, 0.14f, Hues.Cream).Upright(new(2, 0, 1.2f), 4.9f, 0.14f,
-                Hues.Cream));
+            .BothSides(end => end.Upright(new(2, 0, -1.2f), 4.9f, 0.14f, Hues.Cream)
+                .Upright(new(2, 0, 1.2f), 4.9f, 0.14f, Hues.Cream));
         foreach (var x in Along(4, 3))
         {
             var fruit = plot.Pick(Hues.Coral, Hues.Honey, Hues.Leaf, 0xF29A4A);
@@ -89,9 +95,7 @@ internal sealed partial class MarketStreet
             var coat = i % 2 == 0 ? Hues.Cream : Hues.Rose;
             plot.Solid.Upright(seat, 7.4f, 0.12f, Hues.Honey);
             plot.Trim.At(seat + Vector3.UnitY * (2.6f + i % 2 * 0.7f), angles: new(0, 60 - 60 * i, 0), build: horse => horse
-                .Slab(default, 0.7f, coat, [new(-1.3f, -1.2f), new(-0.5f, -0.3f), new(0.5f, -0.3f), new(1.3f, -1.1f),
-                    new(0.9f, 0.7f),
-                    new(1.7f, 0.7f), new(0.8f, 1.7f), new(0.3f, 0.5f), new(-1.1f, 0.5f)]));
+                .Slab(default, 0.7f, coat, Horse));
         }
     });
 }

@@ -122,8 +122,8 @@ public abstract class Town : Place
                 tiles, plaster, 2);
         foreach (var x in Along(size.X - 1, 3))
         {
-            side.Solid.Glowing(window => window.Pane(foot + new Vector3(x, size.Y - 3.4f, -size.Z / 2 - 0.06f), 1.5f, 2.2f,
-                glass), shine);
+            side.Solid.Glowing(amount: shine, build: window => window
+                .Pane(foot + new Vector3(x, size.Y - 3.4f, -size.Z / 2 - 0.06f), 1.5f, 2.2f, glass));
         }
     }
 }

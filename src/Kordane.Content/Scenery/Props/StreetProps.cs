@@ -5,13 +5,13 @@ namespace Kordane.Content;
 /// <summary>The things beside the road that move. A side is -1 for the left and 1 for the right.</summary>
 internal static class StreetProps
 {
-    private const float MastHeight = 6;
+    private const float MastHeight = 7.5f;
 
     private static readonly Mesh Mast =
-        new MeshBuilder().Upright(new(0, -MastHeight - 1, 0.3f), MastHeight + 1, 0.14f, Hues.Cream).Build();
+        new MeshBuilder().Upright(new(0, -MastHeight, 0.3f), MastHeight, 0.14f, Hues.Cream).Build();
 
     private static readonly Mesh Housing = new MeshBuilder()
-        .Upright(new(0, -MastHeight - 1, 0), MastHeight, 0.2f, Hues.Iron)
+        .Upright(new(0, -MastHeight, 0), MastHeight - 1, 0.2f, Hues.Iron)
         .Box(new(0, 0, 0.2f), new(1.7f, 3.1f, 0.5f), Hues.Cream, bevel: 0.2f)
         .Box(default, new(1.35f, 2.75f, 0.8f), Hues.Iron.Darker(0.3f))
         .Build();
@@ -59,9 +59,13 @@ internal static class StreetProps
         Signal(side, Lenses, new() { lightRed = Lamp(0xFF4040), lightGreen = Lamp(0x48FFB0), timeChange = new(1, 3) });
 
     /// <summary>The light that lets boats in, with one lens for all three colours.</summary>
-    public static SceneObject HarbourLight(int side) => Signal(side, TallLens,
-        new() { lightRed = Lamp(0xFF5048), lightGreen = Lamp(0x50F090), lightYellow = Lamp(0xFFD040),
-            timeChange = new(0.8f, 1.6f) });
+    public static SceneObject HarbourLight(int side) => Signal(side, TallLens, new()
+    {
+        lightRed = Lamp(0xFF5048),
+        lightGreen = Lamp(0x50F090),
+        lightYellow = Lamp(0xFFD040),
+        timeChange = new(0.8f, 1.6f),
+    });
 
     public static SceneObject Pinwheel(int side) => OnMast("Pinwheel", side * (Town.WallMiddle + 1.1f), z: -15, Mast)
         .Holding(new SceneObject("Sails").With(new MeshView(Sails), new RotateQuads { speedRotate = side * 220 }));
@@ -78,7 +82,7 @@ internal static class StreetProps
             .Holding(new SceneObject("Lenses").With(new MeshView(lenses, switching.lightRed), switching));
 
     private static SceneObject OnMast(string name, float x, float z, Mesh mast) =>
-        new SceneObject(name).At(x, MastHeight + 1, z).With(new MeshView(mast));
+        new SceneObject(name).At(x, MastHeight, z).With(new MeshView(mast));
 
     private static SceneObject Bobbing(string name, Mesh mesh) =>
         new SceneObject(name).With(new MeshView(mesh), new DevilPingPong());
