@@ -97,7 +97,7 @@ internal sealed partial class HarbourFront : Town
 
     private protected override void BuildGate(MeshBuilder gate)
     {
-        gate.BothSides(side => side.At(new(11.2f, WaterLevel, 0), tower => Beacon(tower, Navy), scale: new(0.88f, 1.2f, 0.88f)))
+        gate.BothSides(side => side.At(new(11.2f, WaterLevel, 0), tower => Beacon(tower, Navy), scale: new(0.88f, 1.18f, 0.88f)))
             .Archway(new(0, 18, 0), new(10, 2.4f), 1.9f, 2, stones: 15, Navy, Colour.White);
         gate.At(new(0, 22, -1.4f), wheel =>
         {
