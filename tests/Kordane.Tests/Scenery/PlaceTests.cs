@@ -1,6 +1,6 @@
 namespace Kordane.Tests;
 
-public sealed class PlaceTests
+public class PlaceTests
 {
     private static readonly Place[] Towns = [Place.Market, Place.Harbour, Place.Garden];
     private static readonly Place[] Places = [.. Towns, Place.Clouds];

@@ -133,7 +133,7 @@ public sealed partial class GardenQuarter : Town
                     .Bloom(new(9.45f, -14.2f, -0.5f), 2.1f, Blossoms[0]));
                 foreach (var (i, angle) in Along(180, 5).Index())
                 {
-                    frame.Clump(Spoke(90 + angle) * curve + new Vector3(0, 0.9f, 0), new(5, 2, 3),
+                    frame.Clump(Spoke(90 + angle) * curve + new Vector3(0, 0.75f, 0), new(5, 2, 3),
                         (i + rib) % 5 == 3 ? Lawn : Blossoms[(i + rib) % Blossoms.Length]);
                 }
 

@@ -58,6 +58,7 @@ public abstract class Town : Place
     {
         const int Stones = 16;
         const float StoneLength = Length / Stones;
+        side.Solid.Pane(new(WallMiddle, 0, 0.05f - HalfLength), (WallMiddle - WallFace) * 2, height, stone);
         side.Solid.At(new(WallFace, 0, 0), angles: new(0, 90, 0), build: wall =>
         {
             wall.Pane(new(0, -0.1f, 0), Length, height + 0.1f, stone.Darker(0.2f));
