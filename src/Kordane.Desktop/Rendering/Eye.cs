@@ -4,7 +4,11 @@ namespace Kordane.Desktop;
 internal readonly struct Eye
 {
     private const float Near = 0.3f;
+    private const float NearestScenery = 3;
     private const float Far = 5000;
+
+    // The sky, the backdrop and the world each have a stretch of the depth buffer: cheaper than clearing it between them.
+    private const float BackdropDepth = 0.6f, SkyDepth = 0.8f;
 
     private readonly Vector3 forward;
     private readonly Vector2 slope;
@@ -18,7 +22,12 @@ internal readonly struct Eye
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         forward = Vector3.Transform(Vector3.UnitZ, rotation);
         slope = new(1 / perspective.M11, 1 / perspective.M22);
-        ToClip = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * perspective;
+
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+        var distant = toView * Projection.Perspective(camera.FieldOfView, NearestScenery, Far);
+        ToClip = (toView * perspective).Between(-1, BackdropDepth);
+        BackdropToClip = distant.Between(BackdropDepth, SkyDepth);
+        SkyToClip = distant.Between(SkyDepth, 1);
         Atmosphere = camera.Atmosphere;
         Bend = bend?.Bend * WorldBend.Strength ?? default;
         Bias = bend?.Bias ?? default;
@@ -32,6 +41,10 @@ internal readonly struct Eye
 
     /// <summary>Takes offsets from <see cref="Position"/>.</summary>
     public Matrix4x4 ToClip { get; }
+
+    public Matrix4x4 BackdropToClip { get; }
+
+    public Matrix4x4 SkyToClip { get; }
 
     public Atmosphere Atmosphere { get; }
 

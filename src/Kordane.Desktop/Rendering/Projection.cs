@@ -25,10 +25,14 @@ internal static class Projection
         };
     }
 
+    /// <summary>Squeezes a projection's depths into one stretch of the depth buffer, which runs from -1 to 1.</summary>
+    public static Matrix4x4 Between(this Matrix4x4 toClip, float nearest, float farthest) =>
+        toClip * Matrix4x4.CreateScale(1, 1, (farthest - nearest) / 2) * Matrix4x4.CreateTranslation(0, 0, (farthest + nearest) / 2);
+
     /// <summary>From screen units. Whatever is drawn in a later slice lies in front of all earlier ones.</summary>
     public static Matrix4x4 Screen(int slice) =>
-        Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Overlay.ScreenSize, 1 / (ScreenDepth * DepthSlices)))
-        * Matrix4x4.CreateTranslation(0, 0, 1 - (2f * slice + 1) / DepthSlices);
+        Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Overlay.ScreenSize, 1 / ScreenDepth))
+            .Between(1 - 2f * (slice + 1) / DepthSlices, 1 - 2f * slice / DepthSlices);
 
     public static Matrix4x4 ForLibrary(Matrix4x4 matrix) => Matrix4x4.Transpose(matrix);
 

@@ -32,13 +32,9 @@ internal sealed class Renderer : IDisposable
         FrameBuffer.ClipTo(view);
         FrameBuffer.Clear(camera?.Atmosphere.Horizon ?? Surround);
 
-        var eye = camera is null ? default : new Eye(camera, stage.Bend);
-        if (stage.Overlays is [{ Order: < 0 }, ..])
-            overlays.Draw(stage, view, behindWorld: true);
-        else if (camera is not null)
-            world.DrawSky(eye);
+        overlays.Draw(stage, view, behindWorld: true);
         if (camera is not null)
-            world.Draw(stage, eye);
+            world.Draw(stage, new(camera, stage.Bend), hasSky: stage.Overlays is not [{ Order: < 0 }, ..]);
         overlays.Draw(stage, view, behindWorld: false);
         overlays.EndFrame();
         Rlgl.DisableScissorTest();

@@ -7,7 +7,7 @@ internal sealed class WorldPainter(MeshPainter meshes)
 {
     private const int SkySides = 24;
     private const int SkyBands = 6;
-    private const float SkyRadius = 100;
+    private const float SkyRadius = 4000;
 
     /// <summary>Degrees above the horizon at which the sky has all of the zenith's colour.</summary>
     private const float SkyRise = 32;
@@ -15,45 +15,18 @@ internal sealed class WorldPainter(MeshPainter meshes)
     private readonly List<Sighting> backdrops = [], solids = [], transparents = [];
 
     /// <summary>Draws over a view that has been cleared to the colour of the horizon.</summary>
-    public void DrawSky(in Eye eye)
+    public void Draw(Stage stage, in Eye eye, bool hasSky)
     {
-        var air = eye.Atmosphere;
-        Quads.Begin(eye.ToClip);
-        Quads.Use(null, air.Horizon);
-        Rlgl.DisableColorBlend();
-        for (var band = 0; band <= SkyBands; band++)
-        {
-            for (var side = 0; side < SkySides; side++)
-            {
-                SkyCorner(air, band, side);
-                SkyCorner(air, band, side + 1);
-                SkyCorner(air, band + 1, side + 1);
-                SkyCorner(air, band + 1, side);
-            }
-        }
-
-        Quads.Flush();
-        if (air.Clouds is not { } clouds)
-            return;
-
-        meshes.Begin(eye.ToClip, Vector3.Zero, air);
-        Rlgl.EnableColorBlend();
-        meshes.Draw(clouds, Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation)), air.CloudTint, isUnlit: true);
-        FrameBuffer.ClearDepth();
-    }
-
-    public void Draw(Stage stage, in Eye eye)
-    {
+        // Near things go first and the sky last, so that what is hidden is never shaded.
         Gather(stage, eye);
-        if (backdrops.Count > 0)
-        {
-            meshes.Begin(eye.ToClip, eye.Position, eye.Atmosphere);
-            Draw(backdrops);
-            FrameBuffer.ClearDepth();
-        }
-
         meshes.Begin(eye);
         Draw(solids);
+        if (hasSky)
+            DrawSky(eye);
+        meshes.Begin(eye.BackdropToClip, eye.Position, eye.Atmosphere);
+        Draw(backdrops);
+
+        meshes.Begin(eye);
         Rlgl.DisableDepthMask();
         Draw(transparents);
 
@@ -77,6 +50,30 @@ internal sealed class WorldPainter(MeshPainter meshes)
         Quads.Corner(new Vector3(x * spread, height, z * spread) * SkyRadius);
     }
 
+    private void DrawSky(in Eye eye)
+    {
+        var air = eye.Atmosphere;
+        Quads.Begin(eye.SkyToClip, testsDepth: true);
+        Quads.Use(null, air.Horizon);
+        for (var band = 0; band <= SkyBands; band++)
+        {
+            for (var side = 0; side < SkySides; side++)
+            {
+                SkyCorner(air, band, side);
+                SkyCorner(air, band, side + 1);
+                SkyCorner(air, band + 1, side + 1);
+                SkyCorner(air, band + 1, side);
+            }
+        }
+
+        Quads.Flush();
+        if (air.Clouds is not { } clouds)
+            return;
+
+        meshes.Begin(eye.SkyToClip, Vector3.Zero, air);
+        meshes.Draw(clouds, Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation)), air.CloudTint, isUnlit: true);
+    }
+
     private void Gather(Stage stage, in Eye eye)
     {
         backdrops.Clear();
@@ -89,35 +86,38 @@ internal sealed class WorldPainter(MeshPainter meshes)
                 continue;
 
             if (view.Material.IsBackdrop)
-                backdrops.Add(new(view, 0, i));
-            else if (!eye.Sees(mesh, view.Owner.World, out var distance))
+            {
+                backdrops.Add(new(view, mesh, 0, i));
                 continue;
-            else if (view.Material.IsTransparent)
-                transparents.Add(new(view, -distance, i));
-            else
-                solids.Add(new(view, distance, i));
+            }
+
+            var (list, order) = view.Material.IsTransparent ? (transparents, -1) : (solids, 1);
+            foreach (var slice in MeshSlices.Of(in mesh))
+            {
+                if (eye.Sees(slice, view.Owner.World, out var distance))
+                    list.Add(new(view, slice, order * distance, i));
+            }
         }
 
-        // Near solids go first, so that what they hide is never shaded.
         solids.Sort();
         transparents.Sort();
     }
 
     private void Draw(List<Sighting> sightings)
     {
-        foreach (var (view, _, _) in sightings)
+        foreach (var (view, mesh, _, _) in sightings)
         {
             var material = view.Material;
             if (material.IsTransparent)
                 Rlgl.EnableColorBlend();
             else
                 Rlgl.DisableColorBlend();
-            meshes.Draw(view.Mesh!, view.Owner.World, material.Tint, material.IsUnlit);
+            meshes.Draw(mesh, view.Owner.World, material.Tint, material.IsUnlit);
         }
     }
 
     /// <param name="Arrival">Settles ties the same way in every frame.</param>
-    private readonly record struct Sighting(MeshView View, float Rank, int Arrival) : IComparable<Sighting>
+    private readonly record struct Sighting(MeshView View, Mesh Mesh, float Rank, int Arrival) : IComparable<Sighting>
     {
         public int CompareTo(Sighting other) => (Rank, Arrival).CompareTo((other.Rank, other.Arrival));
     }
