@@ -1,0 +1,70 @@
+# shellcheck shell=bash
+# Drives the real program from outside, as a player does. Points are screen units from the middle of the view, y upwards.
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+program=$root/src/Kordane.Desktop/bin/Release/net10.0/Kordane.Desktop.dll
+screens=$root/artifacts/screens
+scratch=$(mktemp -d)
+data=$scratch/data
+log=$scratch/log
+game=
+window=
+
+mkdir -p "$screens"
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "FAILED: $*" >&2
+  [[ ! -f $log ]] || cat "$log" >&2
+  exit 1
+}
+
+# wait_until WHAT COMMAND...: tries the command until it succeeds, for up to a minute.
+wait_until() {
+  local what=$1 deadline=$((SECONDS + 60))
+  shift
+  until "$@"; do
+    kill -0 "$game" 2>/dev/null || fail "the game ended before $what"
+    ((SECONDS < deadline)) || fail "waited in vain until $what"
+    sleep 0.2
+  done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Kordane$' 2>/dev/null); }
+
+shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 100)); }
+
+# launch [OPTION...]
+launch() {
+  dotnet "$program" --data "$data" "$@" >"$log" 2>&1 &
+  game=$!
+  wait_until "the window opened" find_window
+  xdotool windowmove "$window" 0 0 windowfocus "$window"
+  wait_until "something was drawn" shows_a_picture
+}
+
+# Waits for the game to end, which it must do cleanly.
+ended() {
+  timeout 30 tail --pid="$game" --follow /dev/null || fail "the game did not end"
+  wait "$game" || fail "the game ended with status $?"
+  game=
+  ! grep -qE '^(Fault|Error):' "$log" || fail "the game logged an error"
+}
+
+quit() {
+  kill -TERM "$game"
+  ended
+}
+
+screenshot() { import -silent -window "$window" "$screens/$1.png"; }
+
+resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
+
+# These expect the window at its first size. They leave no time between events, so they also prove that none is lost.
+click() { xdotool mousemove --window "$window" $((240 + $1)) $((400 - $2)) click 1; }
+
+# swipe DX DY
+swipe() { xdotool mousemove --window "$window" 240 400 mousedown 1 mousemove --window "$window" $((240 + $1)) $((400 - $2)) mouseup 1; }
+
+back() { xdotool key Escape; }
