@@ -11,7 +11,7 @@ public static class SceneCatalogue
 
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } = new Dictionary<string, Func<SceneObject>>
     {
-        [Loading] = LoadingScene.Layout,
+        [Loading] = () => LoadingScene.Layout(RoadMap.Pool()),
         [MainGame] = MainGameScene.Layout,
     };
 }

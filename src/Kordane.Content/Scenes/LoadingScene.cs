@@ -1,7 +1,7 @@
 namespace Kordane.Content;
 
 /// <summary>Loads the saved values, publishes the resources and fills the pools, behind a progress bar.</summary>
-internal static class LoadingScene
+public static class LoadingScene
 {
     private static readonly Clip LogoBounce = new Clip("LogoBounce", 2)
         .Move("Logo", time => new(0, 6 * Curves.Wave(time), 0))
@@ -11,10 +11,10 @@ internal static class LoadingScene
         .Scale("Logo", Curves.Keys((0, 0.7f), (0.7f, 1.06f), (1, 1f)))
         .Calls(nameof(LoadController.CallStart), at: 0);
 
-    public static SceneObject Layout()
+    /// <param name="chunks">The pool of the road.</param>
+    public static SceneObject Layout(SceneObject chunks)
     {
         var resources = GameResources.Layout();
-        var chunks = RoadMap.Pool();
         var skyItems = SkyItems.Pool();
         var screen = Ui.Screen("Screen", 0,
             Ui.Image(Artwork.LoadingBackdrop, Overlay.ScreenSize.X, Overlay.ScreenSize.Y),

@@ -36,6 +36,7 @@ internal sealed record RunWorld(
             new SceneObject("Skyline").With(new MeshView(Skies.Skyline, skyline)),
             Effect(Particles.Revive).At(0, 2, 0).As(out var revive),
             Effect(Particles.BoardCrash).As(out var boardCrash),
+            new SceneObject("Walls").Holding(Barriers.SideWalls()),
             Rat.Runner());
         return new(root, rig, camera, bend, speedLines, revive, boardCrash);
     }

@@ -39,6 +39,14 @@ public sealed partial class TestGame
         return Frames(1);
     }
 
+    /// <summary>Lets the autopilot play until the time is up or the run has ended.</summary>
+    public TestGame Play(Autopilot pilot, float seconds, Func<bool>? until = null)
+    {
+        for (var end = Clock.Now + seconds; Clock.Now < end && Modules.statusGame != StatusGame.over && until?.Invoke() != true;)
+            _ = pilot.Decide() is { } swipe ? Swipe(swipe) : Frames(1);
+        return this;
+    }
+
     public TestGame Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Stage.Input.Press(from);

@@ -32,7 +32,26 @@ public sealed partial class TestGame : IDisposable
     /// <summary>At the menu, as a player who is past the tutorial and the first bonus.</summary>
     /// <param name="saved">Saved values, by their keys.</param>
     public static TestGame AtMenu(Settings? settings = null, int seed = 1, params (string Key, object Value)[] saved) =>
-        new TestGame(settings, seed).WithSaved([("SaveGameGuide", "NO"), ("SaveBonusWinFirst", "1;0;0"), .. saved]).Start();
+        new TestGame(settings, seed).PastTutorial().WithSaved(saved).Start();
+
+    /// <summary>In a run with the chaser far behind. The given chunks lie ahead, and beyond them the road is bare.</summary>
+    public static TestGame Running(params Chunk[] road) => new TestGame().WithRoad(road).PastTutorial().Start().StartRun().Settled();
+
+    /// <summary>Replaces the normal scenes. The chunks come after enough bare road to start and settle on.</summary>
+    public TestGame WithRoad(params Chunk[] road)
+    {
+        scenes[SceneCatalogue.Loading] = () => LoadingScene.Layout(RoadMap.PoolOf(
+            [.. Bare(4, Place.Market), .. road.Select(chunk => chunk.Build(Place.Market)), .. Bare(40, Place.Market)],
+            [.. Bare(8, Place.Harbour)],
+            [.. Designs.BonusRoad().Select(chunk => chunk.Build(Place.Clouds))]));
+        return this;
+
+        static IEnumerable<SceneObject> Bare(int count, Place place) => Enumerable.Repeat(new Chunk("Bare").Build(place), count);
+    }
+
+    public TestGame PastTutorial() => WithSaved(("SaveGameGuide", "NO"), ("SaveBonusWinFirst", "1;0;0"));
+
+    public TestGame Settled() => WaitUntil(() => Modules.distanceEnemy == Modules.ChaserFar);
 
     public TestGame WithSaved(params (string Key, object Value)[] saved)
     {

@@ -12,6 +12,7 @@ public sealed partial class HeroController
     private readonly List<Collider> listCollCheck = [];
 
     private float speedBack = 1;
+    private float bounceBeganAt;
     private int sightCheckBack = Right;
     private bool mesStartBack;
     private bool doneBackHero = true;
@@ -42,6 +43,7 @@ public sealed partial class HeroController
         sightCheckBack = Position.X > oldPointBefore.X ? Left : Right;
         doneBackHero = mesStartMove = false;
         mesStartBack = true;
+        bounceBeganAt = Clock.Now;
     }
 
     private void RunBackHero()

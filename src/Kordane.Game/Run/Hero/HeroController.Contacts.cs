@@ -113,7 +113,9 @@ public sealed partial class HeroController
     {
         if (!doneBackHero)
         {
-            CrashWhileBouncing();
+            // One swerve may meet a ramp and its bus at the same instant, and that is only one hit.
+            if (Clock.Now > bounceBeganAt)
+                CrashWhileBouncing();
         }
         else if (handleJumpSkisWall == 0 && useSkis && barrier is { supportSkis: true })
         {

@@ -1,0 +1,8 @@
+namespace Kordane.Content;
+
+public enum Lane
+{
+    Left = -1,
+    Centre,
+    Right,
+}

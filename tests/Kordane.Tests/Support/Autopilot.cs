@@ -1,0 +1,189 @@
+namespace Kordane.Tests;
+
+/// <summary>
+/// Plays like a careful person: it looks at the road, needs a quarter of a second to react to anything new and
+/// between two swipes, and takes what lies along the safe way.
+/// </summary>
+public sealed class Autopilot
+{
+    public const float Reaction = 0.25f;
+
+    // The plan runs in ticks, and the lengths of actions are counted in them.
+    private const float Tick = 0.05f;
+    private const int Horizon = 34, SwipeTicks = 5, AirTicks = 15, LatestClear = 9;
+    private const float Sight = 150, Reach = 1, SurvivalValue = 100;
+
+    private readonly List<Collider> inSight = [];
+    private readonly Dictionary<Collider, (float First, float Last)> seen = [];
+    private readonly Way[,] ways = new Way[3, Horizon + AirTicks];
+    private readonly float[,] gains = new float[3, Horizon + AirTicks];
+    private readonly float[,,] values = new float[Horizon, 3, AirTicks + 1];
+    private float nextLook, nextSwipe;
+    private Direction? firstMove;
+
+    [Flags]
+    private enum Way
+    {
+        Free = 0,
+        Jump = 1,
+        Roll = 2,
+        Shut = 4,
+
+        /// <summary>A ramp or its roofs, which cannot be entered from the side.</summary>
+        Raised = 8,
+    }
+
+    /// <summary>The kinds of pickup to go for. It steers round a ride that it does not want.</summary>
+    public Func<TypeItems, bool> Wants { get; init; } = _ => true;
+
+    /// <summary>Asked once a frame.</summary>
+    public Direction? Decide()
+    {
+        if (!Modules.IsPlaying || Clock.Now < nextLook)
+            return null;
+
+        nextLook = Clock.Now + Tick / 2;
+        Look();
+        if (Clock.Now < nextSwipe)
+            return null;
+
+        var hero = Modules.Hero;
+        var isStuck = Modules.speedAddMoreUse == 0 && hero.Owner.Position.X == hero.oldPointBefore.X;
+        Array.Clear(values);
+        Best(0, Math.Clamp(hero.numberLaneNew, -1, 1) + 1, TicksInAir(hero));
+        var move = isStuck ? Direction.Up : firstMove;
+        if (move is not null)
+            nextSwipe = Clock.Now + Reaction;
+        return move;
+    }
+
+    private static int LaneOf(Volume volume) => Math.Clamp((int)MathF.Round(volume.Centre.X / Tuning.LaneWidth), -1, 1) + 1;
+
+    private static int TicksInAir(HeroController hero) => hero.statusHero != StatusHero.jump || hero.isDown
+        ? 0
+        : hero.Owner.Get<Body>().UsesGravity ? 5 : hero.Owner.Position.Y < 5 ? 12 : 8;
+
+    private void Look()
+    {
+        var feet = Modules.mainCharacter.Position;
+        var speed = Modules.Road.numEditSpeed * Modules.speedGame * Math.Max(1, Modules.speedAddMoreUse);
+        Array.Clear(ways);
+        Array.Clear(gains);
+        if (Modules.useBonus)
+            LookForGaps(speed);
+
+        foreach (var collider in Stage.Current.Physics.Within(feet, Sight, inSight))
+        {
+            var volume = collider.Volume;
+            if (!HasNoticed(collider) || volume.Max.Z < -Reach)
+                continue;
+
+            if (collider.Owner.Find<ItemInformation>() is { } item)
+                Weigh(item, volume, feet, speed);
+            else if (collider.Owner.Find<BarrierInformation>() is { neverDestroy: false } barrier && !Modules.IsInFlight)
+                Mark(barrier, volume, feet, speed);
+        }
+    }
+
+    private bool HasNoticed(Collider collider)
+    {
+        var now = Clock.Now;
+        var first = seen.TryGetValue(collider, out var times) && now - times.Last < Reaction ? times.First : now;
+        seen[collider] = (first, now);
+        return now - first >= Reaction;
+    }
+
+    private void LookForGaps(float speed)
+    {
+        for (var lane = 0; lane < 3; lane++)
+        {
+            for (var tick = 0; tick < Horizon + AirTicks; tick++)
+            {
+                if (Stage.Current.Physics.Ray(new((lane - 1) * Tuning.LaneWidth, 1, (tick + 0.5f) * Tick * speed), -Vector3.UnitY) is null)
+                    ways[lane, tick] = Way.Shut;
+            }
+        }
+    }
+
+    private void Weigh(ItemInformation item, Volume volume, Vector3 feet, float speed)
+    {
+        var tick = (int)(volume.Centre.Z / speed / Tick);
+        var isRide = item.typeItem is TypeItems.balloon or TypeItems.roadBonus or TypeItems.trampoline or TypeItems.jetpack or TypeItems.hoverbike;
+        if (tick is >= 0 and < Horizon && volume.Half.X < Tuning.LaneWidth && Math.Abs(volume.Centre.Y - feet.Y) < 9)
+            gains[LaneOf(volume), tick] += !Wants(item.typeItem) ? (isRide ? -30 : 0) : item.typeItem == TypeItems.coin ? 1.5f : 12;
+    }
+
+    private void Mark(BarrierInformation barrier, Volume volume, Vector3 feet, float speed)
+    {
+        var piece = barrier.parentBarrier!;
+        var closing = speed - piece.Get<BarrierController>().speedMove * Modules.speedGame / Clock.Step;
+        var hasRamp = piece.Children.Length > 3 && piece.Children[^2].Find<Collider>() is { Shape: ColliderShape.Ramp };
+        var isUnderfoot = volume.Min.Z < Reach && feet.Y > volume.Max.Y - 0.3f && Math.Abs(volume.Centre.X - feet.X) < 1;
+        var way = volume.Max.Y < 3 ? Way.Jump : volume.Min.Y > 2 ? Way.Roll : hasRamp || isUnderfoot ? Way.Raised : Way.Shut;
+        var from = Math.Max(0, (int)((volume.Min.Z - Reach) / closing / Tick));
+        var to = Math.Min(Horizon + AirTicks - 1, (int)((volume.Max.Z + Reach) / closing / Tick));
+        for (var tick = from; tick <= to; tick++)
+            ways[LaneOf(volume), tick] |= way;
+    }
+
+    /// <summary>The value of the best play from a tick at which a swipe is possible.</summary>
+    private float Best(int tick, int lane, int inAir)
+    {
+        if (tick >= Horizon)
+            return Horizon * SurvivalValue;
+        if (values[tick, lane, inAir] is not 0 and var known)
+            return known;
+
+        Direction? move = null;
+        var best = (ways[lane, tick] & ~Way.Raised) == Way.Free
+            ? gains[lane, tick] + Best(tick + 1, lane, Math.Max(0, inAir - 1))
+            : tick * SurvivalValue + 1;
+        Consider(Direction.Left, Swerve(tick, lane, lane - 1, inAir));
+        Consider(Direction.Right, Swerve(tick, lane, lane + 1, inAir));
+        Consider(Direction.Up, inAir > 0 ? 0 : Clear(tick, lane, Way.Jump, earliest: 3));
+        Consider(Direction.Down, Clear(tick, lane, Way.Roll, earliest: inAir > 0 ? 4 : 1));
+        firstMove = move;
+        return values[tick, lane, inAir] = best;
+
+        // A swipe costs a little, and a little more later on, so that it is made as soon as it is safe.
+        void Consider(Direction swipe, float value)
+        {
+            if (value - 2 - tick * 0.05f > best)
+                (best, move) = (value - 2 - tick * 0.05f, swipe);
+        }
+    }
+
+    private float Swerve(int tick, int from, int to, int inAir)
+    {
+        if (to is < 0 or > 2)
+            return 0;
+
+        float gain = 0;
+        for (var i = 0; i <= SwipeTicks; i++)
+        {
+            if ((i < 3 && (ways[from, tick + i] & ~Way.Raised) != Way.Free) || (ways[to, tick + i] & (i < 4 ? ~Way.Free : ~Way.Raised)) != Way.Free)
+                return 0;
+            gain += gains[i < 2 ? from : to, tick + i];
+        }
+
+        return gain + Best(tick + SwipeTicks + 1, to, Math.Max(0, inAir - SwipeTicks - 1));
+    }
+
+    /// <summary>Jumps or rolls, and stays in the lane until the barrier has been passed.</summary>
+    private float Clear(int tick, int lane, Way way, int earliest)
+    {
+        var last = -1;
+        float gain = 0;
+        for (var i = 0; i <= LatestClear && (last < 0 || i <= Math.Max(last + 1, SwipeTicks)); i++)
+        {
+            var here = ways[lane, tick + i] & ~Way.Raised;
+            if (here != Way.Free && (here != way || i < earliest))
+                return 0;
+            last = here == way ? i : last;
+            gain += gains[lane, tick + i];
+        }
+
+        var ticks = Math.Max(last, SwipeTicks) + 1;
+        return last < 0 ? 0 : gain + Best(tick + ticks, lane, way == Way.Jump ? AirTicks - ticks : 0);
+    }
+}
