@@ -41,6 +41,9 @@ public sealed class Input
 
     public void Back() => events.Enqueue((Kind.Back, default));
 
+    /// <summary>Keeps whatever the back key has just opened from acting on the same press.</summary>
+    public void SpendBack() => BackPressed = false;
+
     /// <summary>'\b' erases the last character.</summary>
     public void Type(char character) => events.Enqueue((Kind.Type, new(character)));
 

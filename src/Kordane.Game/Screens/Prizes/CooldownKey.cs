@@ -1,6 +1,12 @@
 namespace Kordane.Game;
 
-public sealed class CooldownKey : Component
+public sealed class CooldownKey() : CooldownBox("Key", AllLanguages.menuGetKeys, AllLanguages.menuNoteKeys)
 {
-    public void ShowMessageBox() { }
+    protected override int Total => Modules.totalKey;
+
+    protected override void Forfeit()
+    {
+        Modules.totalKey = 0;
+        Modules.SaveKey();
+    }
 }

@@ -1,6 +1,12 @@
 namespace Kordane.Game;
 
-public sealed class CooldownSkis : Component
+public sealed class CooldownSkis() : CooldownBox("Skis", AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard)
 {
-    public void ShowMessageBox() { }
+    protected override int Total => Modules.totalSkis;
+
+    protected override void Forfeit()
+    {
+        Modules.totalSkis = 0;
+        Modules.SaveSkis();
+    }
 }

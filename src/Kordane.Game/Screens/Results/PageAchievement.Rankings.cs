@@ -1,0 +1,6 @@
+namespace Kordane.Game;
+
+public sealed partial class PageAchievement
+{
+    private void StartRankings() { }
+}

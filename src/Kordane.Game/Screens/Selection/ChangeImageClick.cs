@@ -1,0 +1,34 @@
+namespace Kordane.Game;
+
+/// <summary>A thumbnail. Its first child is the sale badge and its second the live model.</summary>
+public sealed class ChangeImageClick : Component
+{
+    /// <summary>The code of the thumbnail clicked last, in either list.</summary>
+    public static string codeOfTamarel = "";
+
+    public string codeObject = "";
+    public Picture? spriteFrontButton, spriteOriginButton;
+
+    /// <summary>The method of the page that is told the code.</summary>
+    public required string nameFunction;
+
+    private RotateZModels? Spin => Owner.Children[1].Find<RotateZModels>();
+
+    public void ButtonClick()
+    {
+        codeOfTamarel = codeObject;
+        Stage.MainCamera!.Owner.Send(nameFunction, codeObject);
+    }
+
+    public void OpenImageFront()
+    {
+        Owner.Get<PictureView>().Picture = spriteFrontButton;
+        Spin?.StartRotate();
+    }
+
+    public void CloseImageFront()
+    {
+        Owner.Get<PictureView>().Picture = spriteOriginButton;
+        Spin?.StopRotate();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Kordane.Game;
+
+public sealed class ButtonBuyItem : BuyButton
+{
+    public ShopItem codeItem;
+
+    protected override void Buy(int price)
+    {
+        if (codeItem.Stock() is not { } stock)
+        {
+            Wares.Pay(price, textCoin);
+            Modules.nextPageOpenBox = PageOpenMysteryBox.BackToShop;
+            Modules.SwitchPage(Modules.containShopItem, Modules.containOpenBox);
+        }
+        else if (stock.Owned >= stock.Cap)
+        {
+            ShowError(AllLanguages.shopMaxNumber);
+        }
+        else
+        {
+            Wares.Pay(price, textCoin);
+            Modules.Grant(stock.Kind, 1);
+            ReturnValueTotal();
+        }
+    }
+
+    protected override void ReturnValueTotal()
+    {
+        base.ReturnValueTotal();
+        textNote.SetBody(codeItem.Note());
+    }
+}
