@@ -15,5 +15,7 @@ public sealed partial record Settings
 
     public string StorePage { get; init; } = "";
 
+    public FeedDialog FeedDialog { get; init; } = new();
+
     public bool DebugOverlay { get; init; }
 }

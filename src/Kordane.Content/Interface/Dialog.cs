@@ -19,10 +19,17 @@ public static class Dialog
     /// <summary>A hidden box. Its contents are placed from the middle of its sheet.</summary>
     /// <param name="outside">What a click beside the sheet does.</param>
     public static SceneObject Box(string name, float width, float height, Action? outside, params IEnumerable<SceneObject> contents) => Ui.Group(name,
-            Ui.Cover(Theme.Shade).With(outside is null ? new Blocker() : new Button(outside) { PressedScale = 1 }),
+            Ui.Cover(Theme.Shade).With(outside is null ? new Blocker() : new Button(outside) { PressedScale = 1 }, new BackAction(outside)),
             Ui.Sheet(width, height).Named(Panel).With(new Blocker()).Holding(contents))
-        .With(new DeactiveMessageBox(), Machine())
+        .With(new DeactiveMessageBox(), Machine(Opening, Closing, usesRealTime: true))
         .Hidden();
+
+    /// <summary>Sets what the back key does to a box. Otherwise it does what a click beside the sheet does.</summary>
+    public static SceneObject OnBack(this SceneObject box, Action back)
+    {
+        box.Child(Shade).Get<BackAction>().Action = back;
+        return box;
+    }
 
     /// <summary>A banner across the top edge of a sheet of the given height.</summary>
     public static SceneObject Heading(float sheetHeight, Colour colour, out Label title) =>
@@ -31,11 +38,12 @@ public static class Dialog
     public static SceneObject CloseButton(float sheetWidth, float sheetHeight, Action clicked) =>
         Ui.IconButton(Icons.Close, 48, Theme.Red, clicked).Named("Close").At(sheetWidth / 2 - 14, sheetHeight / 2 - 12);
 
-    private static StateMachine Machine() => new(
+    /// <summary>The states of anything that opens and closes.</summary>
+    public static StateMachine Machine(Clip opening, Clip closing, bool usesRealTime = false) => new(
         new State("Shown"),
-        new State("Opening", Opening) { Trigger = Boxes.OpenTrigger },
-        new State("Closing", Closing) { Trigger = Boxes.CloseTrigger, TakesNoInput = true })
+        new State("Opening", opening) { Trigger = Boxes.OpenTrigger },
+        new State("Closing", closing) { Trigger = Boxes.CloseTrigger, TakesNoInput = true })
     {
-        UsesRealTime = true,
+        UsesRealTime = usesRealTime,
     };
 }

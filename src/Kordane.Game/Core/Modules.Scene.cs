@@ -29,6 +29,7 @@ public static partial class Modules
     public static SceneObject mesSaveMeBox = null!, mesNotEnoughKey = null!, bonusFirstBox = null!;
     public static SceneObject resultOnlineBox = null!, parentResultOnline = null!;
     public static SceneObject parReborn = null!, parSkisCollider = null!, parSpeedFly = null!;
+    public static Label? textDebug;
 
     public static HeroController Hero => mainCharacter.Get<HeroController>();
 

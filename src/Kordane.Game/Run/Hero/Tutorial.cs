@@ -8,6 +8,8 @@ public static class Tutorial
     private const int PracticeBoards = 5;
     private const float FarewellSeconds = 1;
 
+    private static string[] lesson = AllLanguages.playSwipeLeft;
+
     private static SceneObject Arrow => panelGameGuide.Child("ArrowGuide");
 
     private static PictureView HeadStartIcon => panelGameGuide.Child("IconItemBuy").Get<PictureView>();
@@ -26,6 +28,8 @@ public static class Tutorial
         Point(AllLanguages.playSwipeLeft, arrowAngle: 0);
         HeadStartIcon.Enabled = false;
     }
+
+    public static void Translate() => panelGameGuide.Child("TextGuide").Get<Label>().SetTitle(lesson);
 
     public static void Did(TutorialStep step)
     {
@@ -75,7 +79,11 @@ public static class Tutorial
         PageMainGame.Instance!.ShowMissionsChallenge();
     }
 
-    private static void Say(string[] texts) => panelGameGuide.Child("TextGuide").Get<Label>().SetTitle(texts);
+    private static void Say(string[] texts)
+    {
+        lesson = texts;
+        Translate();
+    }
 
     private static void Point(string[] texts, float arrowAngle)
     {

@@ -13,4 +13,19 @@ public static class Boxes
     }
 
     public static void CloseBox(this SceneObject box) => box.Get<StateMachine>().Fire(CloseTrigger);
+
+    /// <summary>Hides a box that stood between a crash and the end of the run, and ends the run.</summary>
+    public static void EndRun(this SceneObject box)
+    {
+        box.Hide();
+        Modules.HandleGameOver();
+    }
+
+    /// <summary>Ends the run at the press of a button, which an advert may follow.</summary>
+    public static void GiveUp(this SceneObject box)
+    {
+        box.EndRun();
+        Modules.PlayButtonSound();
+        PluginManager.Instance?.ShowLevelFailedInterstitialAd();
+    }
 }
