@@ -56,7 +56,14 @@ public sealed partial class SceneObject(string name)
         Refresh();
     }
 
-    public void KeepAcrossScenes() => SetParent(Stage.Current.Kept, keepWorldPose: true);
+    public void KeepAcrossScenes()
+    {
+        SetParent(Stage.Current.Kept, keepWorldPose: true);
+
+        // When it leaves a scene that is still being created, that scene no longer enables it.
+        Visit(static component => component.Create());
+        Visit(static component => component.Sync());
+    }
 
     /// <summary>The child of that name, which the layout promises.</summary>
     public SceneObject Child(string name) => FindChild(name) ?? throw new InvalidOperationException($"{Name} has no child {name}.");
