@@ -3,22 +3,22 @@ namespace Kordane.Content;
 /// <summary>The hero cheers on a podium, under falling confetti.</summary>
 internal static class HighScorePage
 {
+    private static readonly ParticleStyle Confetti = Particles.Confetti with { Burst = 60, Area = new(4, 3, 1) };
     private static readonly Clip Cheering = new Clip("Cheering", 3).Calls(nameof(PageHighScore.IdleAnimLoop), at: 1);
 
     public static SceneObject Layout()
     {
         var page = new PageHighScore { angleBeginHero = new(0, 180, 0) };
         return PageFrame.Container("HighScore",
-            PageFrame.Camera(page, origin: new(0, -215), zoom: 72, yaw: 8)
+            PageFrame.Camera(page, origin: new(0, -205), zoom: 72, yaw: 8)
                 .With(new StateMachine(new State("Cheering", Cheering)), new PlayAudioOnEnable()),
             PageFrame.Backdrop(Backdrops.Sunset, PageFrame.Rays(860, Ink.Light(0.55f)).At(0, -60)),
             PageFrame.Podium().With(new Rotate()),
-            new SceneObject("Confetti").At(0, 9, 0).With(new ParticleEmitter(Particles.Confetti with { Drift = new(0, -3, 0) }) { PlaysWhenShown = true }),
+            new SceneObject("Confetti").At(0, 6.5f, 2).With(new ParticleEmitter(Confetti) { PlaysWhenShown = true }),
             Ui.Screen("Screen", 0,
-                Ui.Sheet(360, 132).At(0, 205).PoppingIn().Holding(
+                Ui.Sheet(360, 132).At(0, 190).PoppingIn().Holding(
                     Ui.Icon(Icons.Crown, 84).At(0, 128),
-                    Ui.Image(Theme.Key(new(420, 70), Theme.Purple), 420, 70).At(0, 66)
-                        .Holding(Ui.Title(35, 390).At(0, 3).As(out page.textTitleHighScore)),
+                    PageFrame.Banner(420, 72, Theme.Purple, out page.textTitleHighScore).At(0, 66),
                     Ui.Title(62, 330, colour: Theme.Gold).At(0, -13)
                         .With(new EffectUpScore { timeEffect = 40, colorEffect = Colour.White }).As(out page.textHighScore)),
                 PageFrame.TapPrompt(out page.textTapToContinue),

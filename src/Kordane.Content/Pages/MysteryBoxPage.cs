@@ -3,7 +3,7 @@ namespace Kordane.Content;
 /// <summary>A gift box that hops on a podium at night, and bursts into a prize.</summary>
 internal static class MysteryBoxPage
 {
-    private const float PrizeHeight = 2.3f;
+    private const float PrizeHeight = 2.4f;
 
     private static readonly Clip Hopping = new Clip("Hopping", 1.4f)
         .Move(Clip.Self, Curves.Keys((0.15f, Vector3.Zero), (0.3f, new(0, 0.5f, 0)), (0.45f, Vector3.Zero)))
@@ -49,7 +49,7 @@ internal static class MysteryBoxPage
                 PageFrame.Counter(Icons.MysteryBox, 104, out page.textBox).At(-28, PageFrame.TopBar),
                 PageFrame.Counter(Icons.Coin, 180, out page.textCoin).At(140, PageFrame.TopBar),
                 Ui.Title(42, 440, colour: Theme.Gold).At(0, 245).PoppingIn().As(out page.textTitleItem),
-                Note().At(0, -255).As(out page.textNoteItem),
+                Note().At(0, -270).As(out page.textNoteItem),
                 PageFrame.TapPrompt(out page.textStatus),
                 Ui.Cover(Colour.White).Hidden().As(out page.flash),
                 Ui.TapAnywhere(page.TapScene)));
@@ -62,7 +62,7 @@ internal static class MysteryBoxPage
         .With(new MeshView(PickupModels.GiftBase), Opener(new("Hopping", Hopping) { Loops = true }, Bursting))
         .Holding(new SceneObject("Lid").With(new MeshView(PickupModels.GiftLid)));
 
-    private static SceneObject Model(Prize prize, Mesh mesh, int least, int most) => new SceneObject(prize.ToString()).Scaled(1.3f)
+    private static SceneObject Model(Prize prize, Mesh mesh, int least, int most) => new SceneObject(prize.ToString()).Scaled(1.2f)
         .With(new MeshView(mesh), new Rotate(), new ItemBonusInformation { indexInfo = (int)prize, valueItem = new(least, most) });
 
     private static SceneObject Note()

@@ -9,7 +9,8 @@ internal static class PageFrame
 
     private static readonly Clip Wheeling = new Clip("Wheeling", 36).Turn(Clip.Self, time => new(0, 0, -360 * time));
     private static readonly Clip Breathing = new Clip("Breathing", 1.3f).Scale(Clip.Self, time => 1 + 0.04f * Curves.Wave(time));
-    private static readonly Clip Popping = new Clip("Popping", 0.32f).Scale(Clip.Self, Curves.Keys((0, 0.5f), (0.65f, 1.07f), (1, 1f)));
+    private static readonly Clip Popping = new Clip("Popping", 0.32f)
+        .Scale(Clip.Self, Curves.Keys((0, 0.5f), (0.65f, 1.07f), (1, 1f)));
 
     private static readonly Mesh PodiumMesh = new MeshBuilder()
         .Rod(new(0, -0.75f, 0), new(0, -0.55f, 0), 2.15f, Theme.Navy.Lighter(0.15f), 36)
@@ -77,8 +78,21 @@ internal static class PageFrame
     /// <summary>Lies over the button of the tab that is open.</summary>
     public static SceneObject OpenTab(Picture icon, out Label caption) => TabFace(icon, Theme.Orange, out caption).With(new Blocker());
 
+    /// <summary>One bold, dark line, for paper.</summary>
+    public static SceneObject Name(float fontSize, float width, TextAlignment align = default)
+    {
+        var name = Ui.Title(fontSize, width, colour: Theme.Navy, align: align).As(out Label label);
+        label.OutlineWidth = 0;
+        return name;
+    }
+
+    /// <summary>A caption on a coloured plate.</summary>
+    public static SceneObject Banner(float width, float height, Colour colour, out Label caption) =>
+        Ui.Image(Theme.Key(new(width, height), colour), width, height).Named("Banner")
+            .Holding(Ui.Title(height * 0.48f, width - 22).At(0, 2).As(out caption));
+
     public static SceneObject TapPrompt(out Label caption) =>
-        Ui.Title(30, 420).At(0, -340).With(new ClipPlayer { FirstClip = Breathing }).As(out caption);
+        Ui.Title(30, 420).At(0, -350).With(new ClipPlayer { FirstClip = Breathing }).As(out caption);
 
     /// <summary>Pops in each time it is shown.</summary>
     public static SceneObject PoppingIn(this SceneObject thing) => thing.With(new StateMachine(new State("Popping", Popping)));

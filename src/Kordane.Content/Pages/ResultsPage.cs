@@ -17,9 +17,9 @@ internal static class ResultsPage
             colorBlinkTextB = Theme.Gold,
         };
         return PageFrame.Container("Results",
-            PageFrame.Camera(page, origin: new(-138, 128), zoom: 44, yaw: 14),
+            PageFrame.Camera(page, origin: new(-134, 130), zoom: 48, yaw: 14),
             PageFrame.Backdrop(Backdrops.Day, PageFrame.Rays(480, Ink.Light(0.45f)).At(-138, 210)),
-            PageFrame.Podium().Scaled(0.9f),
+            PageFrame.Podium().Scaled(0.82f),
             Ui.Screen("Screen", 0,
                 PageFrame.Counter(Icons.Key, 120, out page.textKey).At(-162, PageFrame.TopBar),
                 PageFrame.Counter(Icons.Coin, 168, out page.textCoin).At(2, PageFrame.TopBar),
@@ -31,11 +31,11 @@ internal static class ResultsPage
     }
 
     private static SceneObject ScoreCard(PageAchievement page) => Ui.Sheet(256, 156).PoppingIn().Holding(
-        Ui.Image(Theme.Key(new(170, 44), Theme.Red), 170, 44).At(0, 74).Holding(Ui.Title(22, 150).At(0, 2).As(out page.textScore)),
+        PageFrame.Banner(170, 44, Theme.Red, out page.textScore).At(0, 74),
         Ui.Title(46, 230, colour: Theme.Gold).At(0, 18).With(new EffectUpScore { colorEffect = Colour.White }).As(out page.textHighScore),
         Ui.Patch(220, 44, Theme.Sand, corner: 22).At(0, -40).Holding(
             Ui.Icon(Icons.Coin, 42).At(-88, 0),
-            Ui.Title(28, 150).At(8, 0).With(new EffectUpScore()).As(out page.textHighCoin)));
+            PageFrame.Name(30, 150).At(8, 0).With(new EffectUpScore { colorEffect = Theme.Orange }).As(out page.textHighCoin)));
 
     private static SceneObject DoubleButton(PageAchievement page) =>
         Ui.Key(256, 60, Colour.White, page.ButtonDoubleCoinsClick).As(out page.doubleCoin).Holding(
@@ -61,7 +61,7 @@ internal static class ResultsPage
             var x = (index - 1.5f) * (TabWidth + 2.5f);
             var contents = new SceneObject("Tab contents").At(0, ListY).Sized(ListSize.X, ListSize.Y).Holding(
                 Face(Theme.Orange).At(x, TabY - ListY).With(new Blocker()),
-                Ui.Title(21, 400, colour: Theme.Gold).At(0, ListSize.Y / 2 + 19).As(out Label heading));
+                PageFrame.Name(21, 400).At(0, ListSize.Y / 2 + 19).As(out Label heading));
             captions.Add(heading);
             rankings.Holding(Face(Theme.Slate).At(x, TabY).With(new Button(clicked)), contents);
             return contents;
@@ -80,8 +80,8 @@ internal static class ResultsPage
         Ui.Patch(ListSize.X - 6, 58, Theme.Sand).At(0, 96).Holding(
             Ui.Icon(Icons.Crown, 36).At(-184, 0),
             Ui.Icon(Icons.Avatar, 46).At(-136, 0),
-            Ui.Title(20, 170, align: TextAlignment.Left).At(-18, 0).As(out page.textNoName),
-            Ui.Title(22, 126, colour: Theme.Gold, align: TextAlignment.Right).At(136, 0).As(out page.fbScore)),
+            PageFrame.Name(20, 170, TextAlignment.Left).At(-18, 0).As(out page.textNoName),
+            PageFrame.Name(22, 126, TextAlignment.Right).At(136, 0).As(out page.fbScore)),
         Ui.Icon(Icons.CoinPile, 96).At(-140, 4),
         Ui.Text(21, 270, 84).At(54, 4).As(out page.textNoteBonus),
         Ui.TextButton(330, 60, Theme.Blue, page.ButtonLoginFacebook, out page.textLoginFB).At(0, -88));

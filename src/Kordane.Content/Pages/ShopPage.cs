@@ -106,10 +106,10 @@ internal sealed class ShopPage
         [
             new SceneObject("ButDown").Sized(RowWidth, height),
             Ui.Patch(tile, tile, colour.Lighter(0.55f)).At(-172, 2).Holding(Ui.Icon(icon, tile - 8)),
-            Ui.Title(21, TextWidth, align: TextAlignment.Left).At(TextX, 22).As(out title),
-            Ui.Icon(Icons.ChevronDown, 18).Named("Arrow").At(TextX, 17 - height / 2),
+            PageFrame.Name(22, TextWidth, TextAlignment.Left).At(TextX, 22).As(out title),
+            Ui.Image(Icons.ChevronDown, 20, 20, Theme.Slate).Named("Arrow").At(TextX, 18 - height / 2),
             Ui.Patch(RowWidth - 24, FoldHeight - 14, Theme.Sand).At(0, 7 - (height + FoldHeight) / 2)
-                .Holding(Ui.Text(16, RowWidth - 40, FoldHeight - 18).As(out description)),
+                .Holding(Ui.Text(17, RowWidth - 40, FoldHeight - 18).As(out description)),
             .. parts,
         ]));
     }

@@ -23,6 +23,8 @@ public sealed class BoardShelf : Shelf
 
     protected override void PoseInThumbnail(SceneObject model)
     {
+        // Its trail would spill out of the thumbnail.
+        model.SetChildrenActive(false);
         model.Angles = ThumbnailAngles;
         model.Add(new RotateZModels { originAngle = ThumbnailAngles });
     }

@@ -5,7 +5,7 @@ public abstract class Shelf : Component
 {
     private const float ErrorSeconds = 1;
 
-    public Label textValue = null!, textNote = null!;
+    public Label textValue = null!, textName = null!, textNote = null!;
     public PictureView iconSale = null!;
 
     /// <summary>Shown beside the caption while that is a price.</summary>
@@ -58,7 +58,9 @@ public abstract class Shelf : Component
             return;
 
         iconSale.Picture = offer.SaleBadge;
-        textNote.SetBody(offer.Description);
+        var nameAndDetails = offer.Description.Current().Split('\n', 2);
+        textName.SetTitle(nameAndDetails[0]);
+        textNote.SetBody(nameAndDetails[^1]);
         iconPrice.SetActive(!IsChosenInUse && !IsChosenUnlocked);
         textValue.SetTitle(
             IsChosenInUse ? AllLanguages.heroSelected.Current()
