@@ -62,12 +62,13 @@ internal static class MysteryBoxPage
         .With(new MeshView(PickupModels.GiftBase), Opener(new("Hopping", Hopping) { Loops = true }, Bursting))
         .Holding(new SceneObject("Lid").With(new MeshView(PickupModels.GiftLid)));
 
-    private static SceneObject Model(Prize prize, Mesh mesh, int least, int most) => new SceneObject(prize.ToString()).Scaled(1.2f)
+    private static SceneObject Model(Prize prize, Mesh mesh, int least, int most) => new SceneObject(prize.ToString())
+        .Turned(0, -55, 0).Scaled(1.2f)
         .With(new MeshView(mesh), new Rotate(), new ItemBonusInformation { indexInfo = (int)prize, valueItem = new(least, most) });
 
     private static SceneObject Note()
     {
-        var note = Ui.Title(22, 400).Sized(400, 70).As(out Label label);
+        var note = Ui.Title(21, 450).Sized(450, 70).As(out Label label);
         label.Wraps = true;
         return note;
     }

@@ -82,7 +82,7 @@ internal static class ResultsPage
             Ui.Icon(Icons.Avatar, 46).At(-136, 0),
             PageFrame.Name(20, 170, TextAlignment.Left).At(-18, 0).As(out page.textNoName),
             PageFrame.Name(22, 126, TextAlignment.Right).At(136, 0).As(out page.fbScore)),
-        Ui.Icon(Icons.CoinPile, 96).At(-140, 4),
-        Ui.Text(21, 270, 84).At(54, 4).As(out page.textNoteBonus),
+        Ui.Icon(Icons.CoinPile, 96).At(-146, 4),
+        Ui.Text(20, 300, 84).At(60, 4).As(out page.textNoteBonus),
         Ui.TextButton(330, 60, Theme.Blue, page.ButtonLoginFacebook, out page.textLoginFB).At(0, -88));
 }

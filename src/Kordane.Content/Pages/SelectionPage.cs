@@ -29,10 +29,10 @@ internal static class SelectionPage
                     .At(-TabX, TabY),
                 PageFrame.Tab(Icons.Hoverboard, () => page.ButtonBuySkisClick(true), out page.textHoverboardA).Named("Boards tab")
                     .At(TabX, TabY),
-                Panel(page.panelBuyHero, AllLanguages.heroInfoHero.Length, cardHeight: 250,
+                Panel(page.panelBuyHero, AllLanguages.heroInfoHero.Length, cardHeight: 230,
                         nameof(page.ButtonHeroClick), page.ButtonCoinHeroClick)
                     .Holding(PageFrame.OpenTab(Icons.Hero, out page.textCharactersB).At(-TabX, TabY)),
-                Panel(page.panelBuySkis, AllLanguages.heroInfoHoverboard.Length, cardHeight: 170,
+                Panel(page.panelBuySkis, AllLanguages.heroInfoHoverboard.Length, cardHeight: 150,
                         nameof(page.ButtonSkisClick), page.ButtonCoinSkisClick)
                     .Holding(PageFrame.OpenTab(Icons.Hoverboard, out page.textHoverboardB).At(TabX, TabY)).Hidden(),
                 navigation));
@@ -43,10 +43,10 @@ internal static class SelectionPage
         shelf.itemTemp = Thumbnail(thumbnailMessage);
         shelf.valueScroll = [.. Enumerable.Range(0, count).Select(index => Centring(index, count))];
         return Ui.Group("Shelf",
-            Ui.Sheet(200, cardHeight).At(130, cardHeight / 2 - 14).Holding(
+            Ui.Sheet(200, cardHeight).At(127, cardHeight / 2 - 14).Holding(
                 PageFrame.Banner(212, 50, Theme.Purple, out shelf.textName).At(0, cardHeight / 2 - 10),
-                Ui.Text(20, 180, cardHeight - 56).At(0, -14).As(out shelf.textNote)),
-            Ui.Key(200, 68, Theme.Orange, selectOrBuy).At(130, -58).Holding(
+                Ui.Text(17.5f, 182, cardHeight - 64).At(0, -14).As(out shelf.textNote)),
+            Ui.Key(200, 68, Theme.Orange, selectOrBuy).At(127, -58).Holding(
                 Ui.Icon(Icons.Coin, 38).At(-70, 3).As(out shelf.iconPrice),
                 Ui.Title(26, 176).At(0, 3).As(out shelf.textValue)),
             Ui.Icon(null, 64).At(-198, 236).As(out shelf.iconSale),

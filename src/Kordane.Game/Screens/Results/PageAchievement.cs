@@ -43,7 +43,12 @@ public sealed partial class PageAchievement : MenuPage
 
     public void ButtonLoginFacebook() => Modules.PlayButtonSound();
 
-    public void FBShare() => PluginManager.Instance?.NativeShare(NativeShare.FACEBOOK);
+    public void FBShare()
+    {
+        Modules.PlayButtonSound();
+        Modules.ClickShareFB();
+        PluginManager.Instance?.NativeShare(NativeShare.FACEBOOK);
+    }
 
     public void ButtonShopClick() => ClickThroughTo(Modules.containShopItem);
 
