@@ -3,7 +3,7 @@ namespace Kordane.Content;
 /// <summary>The menu between runs. Its buttons keep to the edges, and leave the middle to the title scene.</summary>
 internal static class Menu
 {
-    private const float TopRow = 368, BottomRow = -346, Side = 196;
+    private const float TopRow = 368, BottomRow = -346, Side = 193;
 
     private static readonly Clip Idle = new Clip("MenuIdle", 3.2f)
         .Move("Logo", time => new(0, 4 * Curves.Wave(time), 0))
@@ -48,8 +48,12 @@ internal static class Menu
         return counter.Holding(Ui.Patch(26, 26, Theme.Green, corner: 13).At(width / 2 - 18, 0).Holding(Ui.Icon(Icons.Plus, 20)));
     }
 
-    private static SceneObject Badge(Picture icon, Colour colour, Action? clicked, out Label caption) =>
-        Ui.Key(58, 58, colour, clicked).Holding(Ui.Icon(icon, 44).At(0, 3), Ui.Title(13, 86).At(0, -37).As(out caption));
+    private static SceneObject Badge(Picture icon, Colour colour, Action? clicked, out Label caption)
+    {
+        var title = Ui.Title(12, 88).Sized(88, 34).At(0, -39).As(out caption);
+        caption.Wraps = true;
+        return Ui.Key(58, 58, colour, clicked).Holding(Ui.Icon(icon, 44).At(0, 3), title);
+    }
 
     private static SceneObject Tile(Picture icon, Colour colour, Action clicked, out Label caption) =>
         Ui.Key(144, 84, colour, clicked).Holding(Ui.Icon(icon, 64).At(0, 26), Ui.Title(20, 126).At(0, -18).As(out caption));

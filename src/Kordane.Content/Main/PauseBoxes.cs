@@ -4,7 +4,7 @@ namespace Kordane.Content;
 internal static class PauseBoxes
 {
     private static readonly Clip Count = new Clip("Count", 0.8f)
-        .Scale(Clip.Self, Curves.Keys((0, 1.5f), (0.25f, 1f), (0.85f, 0.9f), (1, 0.5f)))
+        .Scale(Clip.Self, Curves.Keys((0, 1.3f), (0.25f, 1f), (0.85f, 0.9f), (1, 0.5f)))
         .Calls(nameof(UpdateCountTime.UpdateValueCount), at: 1);
 
     public static SceneObject Pause(PageMainGame page)
@@ -25,15 +25,16 @@ internal static class PauseBoxes
     /// <summary>It leaves the road in sight, and keeps presses from the frozen run.</summary>
     public static SceneObject Countdown()
     {
-        var box = new MessageTimeCount { pointShow = new(0, 50, 0) };
+        var box = new MessageTimeCount { pointShow = new(0, 208, 0) };
         return Ui.Group("Countdown",
                 Ui.Cover(Theme.Navy.WithAlpha(0.2f)).With(new Blocker()),
-                Ui.Title(38, 420).At(0, 150).As(out box.textStartIn))
+                Ui.Sheet(240, 140, Theme.Blue).At(0, 228),
+                Ui.Title(28, 216).At(0, 270).As(out box.textStartIn))
             .With(box)
             .Hidden();
     }
 
-    private static SceneObject Digit() => Ui.Title(130, 200, colour: Theme.Gold).Named("Digit")
+    private static SceneObject Digit() => Ui.Title(84, 120, colour: Theme.Gold).Named("Digit")
         .With(new UpdateCountTime(), new StateMachine(new State("Counting", Count) { Loops = true }) { UsesRealTime = true });
 
     private static SceneObject Choice(Picture icon, Colour colour, Action clicked, out Label caption) => Ui.Key(296, 66, colour, clicked)

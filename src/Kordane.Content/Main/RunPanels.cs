@@ -48,8 +48,8 @@ internal static class RunPanels
     /// <summary>The strip behind the letters takes their length. Found letters are yellow and the others dark, so it is blue.</summary>
     public static SceneObject Challenge() => Ui.Group("Challenge",
             Ui.Sheet(120, 52, Theme.Blue.Lighter(0.1f), corner: 16).Named("Content")
-                .With(new ListLayout { IsHorizontal = true, Spacing = 6 })
-                .Holding(new SceneObject("Text").Sized(28, 42).With(new Label { FontSize = 28 })))
+                .With(new ListLayout { IsHorizontal = true, Spacing = 4 })
+                .Holding(new SceneObject("Text").Sized(25, 42).With(new Label { FontSize = 27 })))
         .Hidden();
 
     public static SceneObject Guide() => Ui.Group("Guide",

@@ -33,12 +33,12 @@ internal static class SettingsBoxes
 
     public static SceneObject Languages(SceneObject settingsBox, SceneObject pauseBox)
     {
-        const float ListWidth = 360, ListHeight = 690;
+        const float ListWidth = 384, ListHeight = 690;
         var box = new MessageListLanguage { settingBox = settingsBox, pauseBox = pauseBox };
         var layout = Dialog.Box("Languages", ListWidth, ListHeight, box.CloseListLanguage,
             Dialog.Heading(ListHeight, Theme.Purple, out box.textTitle),
             Dialog.CloseButton(ListWidth, ListHeight, box.CloseListLanguage),
-            Ui.ScrollList(320, 624, spacing: 5, out box.contentList).At(0, -9));
+            Ui.ScrollList(344, 624, spacing: 5, out box.contentList).At(0, -9));
         box.contentList.Holding(LanguageRow());
         return settingsBox.Get<MessageSetting>().listLanguages = layout.With(box);
     }
@@ -73,9 +73,9 @@ internal static class SettingsBoxes
     private static SceneObject LanguageRow()
     {
         var row = new ButtonLanguage();
-        return Ui.Patch(316, 51, Theme.Sand).Named(MessageListLanguage.TemplateRow).With(row, new Button(row.ClickButton)).Holding(
-            Flag(52).Named("Avatar").At(-118, 0),
-            Ui.Text(23, 180, 46, align: TextAlignment.Left).Named("Name").At(14, 0),
-            Ui.Image(Icons.Check, 32, 32, Theme.Green).Named("Chosen").At(130, 0));
+        return Ui.Patch(340, 51, Theme.Sand).Named(MessageListLanguage.TemplateRow).With(row, new Button(row.ClickButton)).Holding(
+            Flag(52).Named("Avatar").At(-130, 0),
+            Ui.Text(23, 180, 46, align: TextAlignment.Left).Named("Name").At(4, 0),
+            Ui.Image(Icons.Check, 32, 32, Theme.Green).Named("Chosen").At(142, 0));
     }
 }

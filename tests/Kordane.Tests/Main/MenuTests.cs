@@ -2,10 +2,109 @@ namespace Kordane.Tests;
 
 public class MenuTests
 {
+    private static PageMainGame Page => PageMainGame.Instance!;
+
     [Fact]
-    public void ATapStartsARun()
+    public void BackClosesTheTopmostBoxAndThenOffersToQuit()
     {
-        using var game = TestGame.AtMenu().StartRun().Wait(1);
-        Assert.True(Modules.scorePlayer > 0);
+        using var game = TestGame.AtMenu().Click("ButtonSettingClick").Click("ButtonLanguageClick");
+
+        game.Back().Back().Wait(0.3f);
+        Assert.False(Page.listLanguageBox.IsShown);
+        Assert.True(Page.mesSetting.IsShown);
+
+        game.Back().Wait(0.3f).Back().Wait(0.3f);
+        Assert.True(Page.CheckNoMessageShow());
+        Assert.True(Page.quitPopup.IsShown);
+
+        Assert.False(game.Click("NoClick").Stage.WantsToQuit);
+        Assert.True(game.Back().Wait(0.3f).Click("YesClick").Stage.WantsToQuit);
+    }
+
+    [Theory]
+    [InlineData("ButtonKeyMenuClick")]
+    [InlineData("ButtonSkisMenuClick")]
+    [InlineData("ButtonMissionsClick")]
+    [InlineData("ButtonChallengeClick")]
+    [InlineData("ButtonOnlineClick")]
+    [InlineData("ButtonShareFacebook")]
+    [InlineData("ShowRateBox")]
+    public void EveryBoxOfTheMenuOpensAndIsLeftWithBack(string button)
+    {
+        using var game = TestGame.AtMenu().Click(button);
+        Assert.False(Page.CheckNoMessageShow());
+
+        game.Back().Wait(0.3f);
+        Assert.True(Page.CheckNoMessageShow());
+    }
+
+    [Fact]
+    public void SharingCopiesTheScoreAndUnlocksThePromisedHeroOnce()
+    {
+        using var game = TestGame.AtMenu(saved: ("SaveScore", 4321)).Click("ButtonShareFacebook").Click("ButtonShareClick");
+        Assert.Contains("running game.. I scored 4321 points", game.Device.Clipboard);
+
+        game.Restart().Click("ButtonShareFacebook");
+        Assert.False(Page.shareFBBox.IsShown);
+        Assert.Equal(["001", "002"], Modules.listHeroUnlock);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page", 1)]
+    [InlineData("", 0)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void RatingAndPrivacyOpenOnlyAUsableAddress(string address, int rated)
+    {
+        using var game = TestGame.AtMenu(new Settings { StorePage = address, PrivacyPage = address });
+
+        game.Click("ButtonSettingClick").Click("ButtonPrivacyPolicy").Click("ButtonCloseMessage");
+        game.Click("ShowRateBox").Click("ButtonRateClick").Restart();
+
+        Assert.Equal(Enumerable.Repeat(address, 2 * rated), game.Device.Opened.Select(opened => opened.AbsoluteUri));
+        Assert.Equal(rated, Modules.clickRate);
+    }
+
+    [Fact]
+    public void TheFeedDialogGetsEscapedValues()
+    {
+        using var game = TestGame.AtMenu(new Settings { FeedDialog = new("https://example.org/feed", "7", Caption: "Run & win") });
+
+        Modules.ClickShareFBOld();
+
+        Assert.Contains("&caption=Run%20%26%20win&description=", Assert.Single(game.Device.Opened).AbsoluteUri);
+    }
+
+    [Fact]
+    public void CountersAnnounceAGainButNotALoss()
+    {
+        using var game = TestGame.AtMenu(saved: [("SaveKey", 9), ("SaveSkis", 5)]).Wait(3);
+
+        (Modules.totalKey, Modules.totalSkis) = (2, 8);
+        game.WaitUntil(() => game.Texts.Contains("+3"), seconds: 2);
+        Assert.Empty(Page.parentKey.Children);
+
+        game.Wait(0.4f);
+        Assert.Equal(("2", "8"), (Page.textKey.Text, Page.textSkis.Text));
+    }
+
+    [Fact]
+    public void CoinsSpentOnAnotherPageAreGoneFromTheMenu()
+    {
+        using var game = TestGame.AtMenu(saved: ("SaveCoin", 900)).Click("ButtonShopClick");
+
+        Modules.totalCoin = 400;
+        game.Click("ButtonGoHomeClick");
+
+        Assert.Equal("400", Page.textButShop.Text);
+    }
+
+    [Fact]
+    public void TheDebugOverlayIsOptionalAndKeepsItsLastLines()
+    {
+        using (var plain = TestGame.AtMenu().Wait(2))
+            Assert.DoesNotContain(plain.Texts, text => text.Contains("FPS"));
+
+        using var game = TestGame.AtMenu(new Settings { DebugOverlay = true }).Wait(36.2f);
+        Assert.Equal(Enumerable.Repeat("FPS:60", 30), Modules.textDebug!.Text.Split('\n'));
     }
 }

@@ -1,0 +1,143 @@
+namespace Kordane.Tests;
+
+public class InterruptionTests
+{
+    private static PageMainGame Page => PageMainGame.Instance!;
+
+    private static MessageSaveMe Revive => MessageSaveMe.Instance!;
+
+    [Fact]
+    public void EachReviveCostsDoubleAndADoubleClickPaysOnce()
+    {
+        using var game = Crashed(TestGame.AtMenu(saved: ("SaveKey", 6)).StartRun());
+
+        DoubleClick(game, "ButtonSaveMeClick");
+        Assert.Equal((5, StatusGame.play), (Modules.totalKey, Modules.statusGame));
+
+        DoubleClick(Crashed(game), "ButtonSaveMeClick");
+        Assert.Equal(3, Modules.totalKey);
+
+        DoubleClick(Crashed(game), "ButtonSaveMeClick").Wait(4);
+        Assert.Contains("NEED KEYS: 4", game.Texts);
+
+        AssertBanksOnce(game, () => game.Click("ButtonApply"));
+        Assert.Equal(3, Modules.totalKey);
+    }
+
+    [Fact]
+    public void TheRunEndsWhenTheRingHasRunOutWhichWaitsForAnAdvert()
+    {
+        using var game = Crashed(TestGame.AtMenu().StartRun());
+
+        Revive.VideoBtnClicked = true;
+        Assert.InRange(game.Wait(5).Stage.Find<MessageSaveMe>()!.iconCooldown.Fill, 0.85f, 0.95f);
+
+        Revive.VideoBtnClicked = false;
+        Assert.True(game.Wait(2.5f).Hero.Owner.IsShown);
+        AssertBanksOnce(game, () => game.Wait(0.4f));
+    }
+
+    [Fact]
+    public void ARewardRevivesOnlyWhileTheBoxIsWaiting()
+    {
+        using var game = Crashed(TestGame.AtMenu().StartRun());
+
+        Revive.ReviveVideoSuccess();
+        Revive.ReviveVideoSuccess();
+        Assert.Equal((1, StatusGame.play), (Modules.timeSaveMe, Modules.statusGame));
+
+        AssertBanksOnce(Crashed(game), () => game.Tap(new(10, 400)).Tap(new(10, 400)));
+        Revive.ReviveVideoSuccess();
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+    }
+
+    [Fact]
+    public void TheFirstCrashShowsTheBonusInPlaceOfTheReviveBox()
+    {
+        using var game = TestGame.AtMenu(saved: ("SaveBonusWinFirst", "0;0;0")).StartRun();
+
+        game.WaitUntil(() => Page.bonusFirstBox.IsShown, seconds: 60).Wait(5);
+
+        Assert.False(Page.mesSaveMeBox.IsShown);
+        AssertBanksOnce(game, () => game.Click("ButtonCloseBox"));
+    }
+
+    [Fact]
+    public void ThePauseFreezesTheRunUntilTheCountdownHasEnded()
+    {
+        using var game = TestGame.AtMenu().StartRun().Wait(0.5f).Click("ButtonPauseGameClick");
+        var score = Modules.scorePlayer;
+
+        DoubleClick(game, "ButtonCloseClick").Back().Tap(Page.buttonPause.Get<Button>().ScreenCentre);
+        foreach (var count in new[] { "3", "2", "1" })
+        {
+            Assert.Equal(count, Assert.Single(Page.mesCountTime.Children, child => child.Name == "Digit").Get<Label>().Text);
+            Assert.Equal(score, Modules.scorePlayer);
+            game.Wait(0.8f);
+        }
+
+        Assert.True(Page.CheckNoMessageShow());
+        Assert.True(Modules.scorePlayer > score);
+    }
+
+    [Fact]
+    public void LosingFocusPausesARunOrItsCountdownButNothingElse()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.False(IsPausedByLosingFocus());
+
+        game.StartRun();
+        Assert.True(IsPausedByLosingFocus());
+
+        game.Click("ButtonCloseClick");
+        Assert.True(IsPausedByLosingFocus());
+        Assert.Equal(0, Clock.Scale);
+
+        Crashed(game.Click("ButtonCloseClick"));
+        Assert.False(IsPausedByLosingFocus());
+
+        bool IsPausedByLosingFocus()
+        {
+            game.Stage.SetAppPaused(true);
+            game.Wait(3).Stage.SetAppPaused(false);
+            return Page.mesPauseGame.IsShown;
+        }
+    }
+
+    [Fact]
+    public void HomeKeepsCoinsAndScoreAndLeadsStraightToTheMenu()
+    {
+        using var game = TestGame.AtMenu().StartRun().Back().Wait(0.3f);
+        (Modules.coinPlayer, Modules.scorePlayer, Modules.totalMysteryBox) = (70, 5000, 1);
+
+        game.Click("ButtonHomeClick");
+        Assert.True(Page.containUIMenu.IsShown);
+        Assert.Equal(("70", 0), (Page.textButShop.Text, Modules.totalMysteryBox));
+        Assert.True(game.Wait(1).StartRun().Hero.Owner.IsShown);
+
+        game.Restart();
+        Assert.Equal((70, 5000), (Modules.totalCoin, Modules.totalScore));
+    }
+
+    private static TestGame Crashed(TestGame game) =>
+        game.WaitUntil(() => Modules.statusGame == StatusGame.over, seconds: 90).WaitUntil(() => Page.mesSaveMeBox.IsShown).Wait(0.3f);
+
+    private static TestGame DoubleClick(TestGame game, string button)
+    {
+        var point = game.FindButton(button).ScreenCentre;
+        return game.Tap(point).Tap(point).Wait(0.3f);
+    }
+
+    private static void AssertBanksOnce(TestGame game, Action endRun)
+    {
+        Modules.coinPlayer = 25;
+        var expected = Modules.totalCoin + 25;
+
+        endRun();
+        Assert.False(Page.containMainGame.IsShown);
+
+        game.Wait(4);
+        Assert.True(Page.CheckNoMessageShow());
+        Assert.Equal(expected, Modules.totalCoin);
+    }
+}
