@@ -28,7 +28,7 @@ internal static class Menu
         Total(Icons.Key, 112, page.ButtonKeyMenuClick, out page.textKey).At(-8, TopRow),
         Total(Icons.Hoverboard, 112, page.ButtonSkisMenuClick, out page.textSkis).At(118, TopRow),
         Ui.IconButton(Icons.Gear, 50, Theme.Blue, page.ButtonSettingClick).At(208, TopRow),
-        Ui.Title(14, 244).At(54, TopRow - 33).As(out page.textNoteGetFree),
+        Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree)),
         Ui.Group("KeyGain").At(-8, TopRow - 44).As(out page.parentKey),
         Ui.Group("BoardGain").At(118, TopRow - 44).As(out page.parentSkis));
 
@@ -50,7 +50,7 @@ internal static class Menu
 
     private static SceneObject Badge(Picture icon, Colour colour, Action? clicked, out Label caption)
     {
-        var title = Ui.Title(12, 88).Sized(88, 34).At(0, -39).As(out caption);
+        var title = Ui.Title(13, 88).Sized(88, 34).At(0, -39).As(out caption);
         caption.Wraps = true;
         return Ui.Key(58, 58, colour, clicked).Holding(Ui.Icon(icon, 44).At(0, 3), title);
     }

@@ -63,12 +63,8 @@ internal static class SettingsBoxes
         .Sized(ControlWidth, RowHeight)
         .With(new Slider(knob, bar) { Changed = changed });
 
-    private static SceneObject Footer(Colour colour, Action clicked, out Label caption)
-    {
-        var key = Ui.Key(194, 60, colour, clicked).Holding(Ui.Title(18, 174).Sized(174, 46).At(0, 3).As(out caption));
-        caption.Wraps = true;
-        return key;
-    }
+    private static SceneObject Footer(Colour colour, Action clicked, out Label caption) =>
+        Ui.Key(194, 60, colour, clicked).Holding(Ui.Title(19, 178).At(0, 3).As(out caption));
 
     private static SceneObject LanguageRow()
     {

@@ -37,7 +37,7 @@ internal sealed record RunWorld(
             Effect(Particles.Revive).At(0, 2, 0).As(out var revive),
             Effect(Particles.BoardCrash).As(out var boardCrash),
             new SceneObject("Walls").Holding(Barriers.SideWalls()),
-            Rat.Runner());
+            Rat.Runner().At(0, 0.3f, 40));
         return new(root, rig, camera, bend, speedLines, revive, boardCrash);
     }
 

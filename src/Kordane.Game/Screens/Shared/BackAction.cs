@@ -10,7 +10,10 @@ public sealed class BackAction(Action? action) : Component
 
     public static void RunTopmost()
     {
-        if (Input.ControlAt(Edge) is { Listens: true } cover)
-            cover.Owner.Find<BackAction>()?.Action?.Invoke();
+        if (Input.ControlAt(Edge) is not { Listens: true } cover || cover.Owner.Find<BackAction>()?.Action is not { } back)
+            return;
+
+        Stage.Input.SpendBack();
+        back();
     }
 }
