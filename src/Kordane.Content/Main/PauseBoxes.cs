@@ -16,7 +16,8 @@ internal static class PauseBoxes
                 Ui.Key(296, 92, Theme.Green, box.ButtonCloseClick).At(0, 98).Holding(Ui.Icon(Icons.Play, 64).At(0, 3)),
                 Choice(Icons.Gear, Theme.Blue, page.ButtonSettingClick, out box.textSetting).At(0, 6),
                 Choice(Icons.Home, Theme.Orange, box.ButtonHomeClick, out box.textGoHome).At(0, -72),
-                Ui.IconButton(Icons.Record, 44, Theme.Red, page.ButtonRecord).WithStatus(Theme.Red).At(-126, -150).As(out page.buttonRecord),
+                Ui.IconButton(Icons.Record, 44, Theme.Red, page.ButtonRecord).WithStatus(Theme.Red)
+                    .At(-126, -150).As(out page.buttonRecord),
                 VideoButtons.ShareVideo(page, 242, out box.textButUpVideo).At(27, -150).As(out box.butShareVideo))
             .OnBack(box.ButtonCloseClick)
             .With(box);
@@ -37,6 +38,6 @@ internal static class PauseBoxes
     private static SceneObject Digit() => Ui.Title(84, 120, colour: Theme.Gold).Named("Digit")
         .With(new UpdateCountTime(), new StateMachine(new State("Counting", Count) { Loops = true }) { UsesRealTime = true });
 
-    private static SceneObject Choice(Picture icon, Colour colour, Action clicked, out Label caption) => Ui.Key(296, 66, colour, clicked)
-        .Holding(Ui.Icon(icon, 42).At(-114, 3), Ui.Title(26, 216).At(24, 3).As(out caption));
+    private static SceneObject Choice(Picture icon, Colour colour, Action clicked, out Label caption) =>
+        Ui.Key(296, 66, colour, clicked).Holding(Ui.Icon(icon, 42).At(-114, 3), Ui.Title(26, 216).At(24, 3).As(out caption));
 }

@@ -24,7 +24,8 @@ internal static class RunPanels
         .Holding(
             Ui.Patch(58, 58, Theme.Paper, corner: 8).At(0, 22),
             Ui.Icon(null, 52).Named("Avatar").At(0, 22).As(out PictureView avatar),
-            Ui.Icon(Icons.Spinner, 36).At(0, 22).With(new AutoDisableMe { imageCheck = avatar }, new ClipPlayer { FirstClip = Spin }),
+            Ui.Icon(Icons.Spinner, 36).At(0, 22)
+                .With(new AutoDisableMe { imageCheck = avatar }, new ClipPlayer { FirstClip = Spin }),
             PlayerName(14, 98).At(0, -19),
             Ui.Title(21, 94, colour: Theme.Gold).At(0, -41).As(out pointsToGo))
         .Hidden();

@@ -43,17 +43,19 @@ internal static class SettingsBoxes
         return settingsBox.Get<MessageSetting>().listLanguages = layout.With(box);
     }
 
-    private static SceneObject Row(Picture icon, out Label title, SceneObject control) => Ui.Patch(RowWidth, RowHeight, Theme.Sand).Holding(
-        Ui.Icon(icon, 38).At(-172, 0),
-        Ui.Text(17, 196, RowHeight - 6, align: TextAlignment.Left).At(-46, 0).As(out title),
-        control.At(ControlX, 0));
+    private static SceneObject Row(Picture icon, out Label title, SceneObject control) =>
+        Ui.Patch(RowWidth, RowHeight, Theme.Sand).Holding(
+            Ui.Icon(icon, 38).At(-172, 0),
+            Ui.Text(17, 196, RowHeight - 6, align: TextAlignment.Left).At(-46, 0).As(out title),
+            control.At(ControlX, 0));
 
-    private static SceneObject Choice(Action clicked, out Label value) => Ui.TextButton(ControlWidth, 46, Theme.Blue, clicked, out value);
+    private static SceneObject Choice(Action clicked, out Label value) =>
+        Ui.TextButton(ControlWidth, 46, Theme.Blue, clicked, out value);
 
     private static SceneObject Switch(Action clicked, out Label value) => Choice(clicked, out value).WithStatus(Theme.Green);
 
-    private static SceneObject LanguageKey(MessageSetting box) => Ui.Key(ControlWidth, 46, Theme.Purple, box.ButtonLanguageClick).Holding(
-        Flag(42).At(-28, 2).As(out box.iconFlag), Ui.Title(20, 52).At(26, 2).As(out box.valueLanguage));
+    private static SceneObject LanguageKey(MessageSetting box) => Ui.Key(ControlWidth, 46, Theme.Purple, box.ButtonLanguageClick)
+        .Holding(Flag(42).At(-28, 2).As(out box.iconFlag), Ui.Title(20, 52).At(26, 2).As(out box.valueLanguage));
 
     private static SceneObject Flag(float width) => Ui.Image(null, width, width * Flags.All[0].Height / Flags.All[0].Width);
 

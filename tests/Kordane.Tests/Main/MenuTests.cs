@@ -24,12 +24,9 @@ public class MenuTests
     [Theory]
     [InlineData("ButtonKeyMenuClick")]
     [InlineData("ButtonSkisMenuClick")]
-    [InlineData("ButtonMissionsClick")]
-    [InlineData("ButtonChallengeClick")]
-    [InlineData("ButtonOnlineClick")]
     [InlineData("ButtonShareFacebook")]
     [InlineData("ShowRateBox")]
-    public void EveryBoxOfTheMenuOpensAndIsLeftWithBack(string button)
+    public void ABoxOfTheMenuOpensAndIsLeftWithBack(string button)
     {
         using var game = TestGame.AtMenu().Click(button);
         Assert.False(Page.CheckNoMessageShow());

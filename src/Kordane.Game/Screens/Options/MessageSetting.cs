@@ -48,7 +48,12 @@ public sealed class MessageSetting : Component
 
     public void ButtonReducedEffects()
     {
-        Modules.reducedEffect = Modules.reducedEffect switch { LowEffects => MediumEffects, MediumEffects => HighEffects, _ => LowEffects };
+        Modules.reducedEffect = Modules.reducedEffect switch
+        {
+            LowEffects => MediumEffects,
+            MediumEffects => HighEffects,
+            _ => LowEffects,
+        };
         KeepChange();
     }
 
@@ -118,7 +123,8 @@ public sealed class MessageSetting : Component
         ShowSwitch(valueVolumeAT, Modules.volumeAction);
         ShowSwitch(valueSkyEffect, Modules.skyEffect);
         ShowSwitch(valueCurvedWorld, Modules.curvedWorld);
-        valueReducedEffect.SetTitle(Modules.reducedEffect switch { LowEffects => menuLow, MediumEffects => menuMedium, _ => menuHigh });
+        var level = Modules.reducedEffect switch { LowEffects => menuLow, MediumEffects => menuMedium, _ => menuHigh };
+        valueReducedEffect.SetTitle(level);
         valueCountryEnemy.SetTitle(Modules.countryEnemy == 1 ? menuCountry : menuFriend);
         sliderSensitivity.Value = Modules.valueSensitivity / FullSensitivity;
     }

@@ -20,7 +20,8 @@ public sealed class DebugController : Component
         Every(TrimSeconds, KeepLastLines, firstAfter: TrimSeconds);
     }
 
-    private void AddFrameRate() => textDebug.Text += "\nFPS:" + (1 / Clock.SmoothedFrameTime).ToString("0.#", CultureInfo.InvariantCulture);
+    private void AddFrameRate() =>
+        textDebug.Text += "\nFPS:" + (1 / Clock.SmoothedFrameTime).ToString("0.#", CultureInfo.InvariantCulture);
 
     private void KeepLastLines() => textDebug.Text = string.Join('\n', textDebug.Text.Split('\n').TakeLast(MostLines));
 }
