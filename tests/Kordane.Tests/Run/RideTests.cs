@@ -1,0 +1,72 @@
+using static Kordane.Game.TypeItems;
+
+namespace Kordane.Tests;
+
+public sealed class RideTests
+{
+    [Fact]
+    public void A_trampoline_throws_the_hero_to_the_sky_trail_and_stays_on_the_road()
+    {
+        using var game = TestGame.Running(new Chunk("T").Pickup(trampoline, Lane.Centre, z: 10)).WaitUntil(() => Modules.useJumper);
+        Assert.True(game.Stage.AllObjects().Single(thing => thing.Name == nameof(trampoline)).IsShown);
+        Assert.InRange(game.SecondsUntil(() => !Modules.useJumper), 2.8f, 3.4f);
+        Assert.True(Modules.coinPlayer > 0);
+        game.AssertBackToPlainRunning();
+    }
+
+    [Fact]
+    public void The_balloon_lands_in_another_place_even_if_a_power_up_ends_on_the_way()
+    {
+        using var game = TestGame.Running(new Chunk("T").Pickup(balloon, Lane.Centre, z: 10));
+        game.Take(magnet).RunUpTo(nameof(balloon), 6);
+        PanelShowUseItem.Of(magnet)!.RemovePanel(true);
+        game.WaitUntil(() => Modules.statusGame == StatusGame.flyScene).WaitUntil(() => Modules.Road.indexScenesNow == 1);
+        Assert.True(Modules._heroCamera.Atmosphere.FogEnd <= 30);
+        game.AssertBackToPlainRunning();
+    }
+
+    [Theory]
+    [InlineData("falls", TypeAniRun.fallNormal)]
+    [InlineData("is hit", TypeAniRun.dieBack)]
+    [InlineData("reaches the chest", TypeAniRun.idleMenu)]
+    public void The_bonus_road_ends_back_on_the_old_road_at_the_old_speed_however_the_hero(string ends, TypeAniRun lastClip)
+    {
+        using var game = TestGame.Running(new Chunk("T").Pickup(roadBonus, Lane.Centre, z: 10));
+
+        // The second visit finds the tiles that dropped in the first back in place.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            (visit == 0 ? game : game.Take(roadBonus)).WaitUntil(() => game.Hero.hideMeshBonus).WaitUntil(() => Modules.IsPlaying);
+            Assert.Contains("BONUS", game.Texts);
+            var stock = Stock();
+            if (ends == "reaches the chest")
+                game.Play(new Autopilot(), seconds: 40, until: () => !Modules.IsPlaying);
+            else if (ends == "is hit")
+                game.Wait(1).Swipe(Direction.Right).Play(new Autopilot(), 5, until: () => Modules.Road.listShowTerrain[1].codeTerrain == "S04").Swipe(Direction.Right);
+            game.WaitUntil(() => !Modules.IsPlaying);
+
+            Assert.Equal((lastClip, ends == "reaches the chest"), (game.Hero.mesAniRunNow, Stock() > stock));
+            game.AssertBackToPlainRunning();
+            Assert.Equal(0, Modules.Road.indexScenesNow);
+            Assert.InRange(Modules.speedGame, Modules.StartSpeed, 1);
+            game.Wait(1).Swipe(game.Feet.X > 0 ? Direction.Left : Direction.Right).Wait(1);
+            (Modules.totalHeadStart, Modules.totalScoreBooster) = (0, 0);
+        }
+
+        static int Stock() => Modules.totalKey + Modules.totalSkis + Modules.totalHeadStart + Modules.totalScoreBooster;
+    }
+
+    [Fact]
+    public void A_gate_borrows_the_camera_and_stays_with_its_chunk_and_a_tunnel_locks_the_head_start()
+    {
+        using var game = TestGame.Running(Designs.Gate("G"), new Chunk("T").Tunnel());
+        game.WaitUntil(() => Modules.FollowCamera.objectFollow != Modules.mainCharacter);
+        Assert.InRange(game.SecondsUntil(() => Modules.FollowCamera.objectFollow == Modules.mainCharacter), 1.9f, 2.1f);
+        Assert.Single(game.Stage.AllObjects(), thing => thing.Name == nameof(nextGate));
+
+        game.WaitUntil(() => !Modules.allowUseHoverbike).Wait(0.7f).Click(nameof(ButtonItemBuy.ClickButton));
+        Assert.False(Modules.useCable);
+        game.WaitUntil(() => Modules.allowUseHoverbike).Click(nameof(ButtonItemBuy.ClickButton));
+        Assert.Equal((true, 2), (Modules.useCable, Modules.totalHeadStart));
+    }
+}
