@@ -28,6 +28,8 @@ public sealed partial class SceneObject(string name)
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool OutlivesScene { get; private set; }
+
     public void Show() => SetActive(true);
 
     public void Hide() => SetActive(false);
@@ -56,14 +58,8 @@ public sealed partial class SceneObject(string name)
         Refresh();
     }
 
-    public void KeepAcrossScenes()
-    {
-        SetParent(Stage.Current.Kept, keepWorldPose: true);
-
-        // When it leaves a scene that is still being created, that scene no longer enables it.
-        Visit(static component => component.Create());
-        Visit(static component => component.Sync());
-    }
+    /// <summary>When the scene is replaced, this object and all below it stay.</summary>
+    public void KeepAcrossScenes() => OutlivesScene = true;
 
     /// <summary>The child of that name, which the layout promises.</summary>
     public SceneObject Child(string name) => FindChild(name) ?? throw new InvalidOperationException($"{Name} has no child {name}.");

@@ -59,7 +59,7 @@ public sealed partial class Stage
 
     internal List<Camera> Cameras { get; } = [];
 
-    internal SceneObject Kept { get; } = new("Kept");
+    private SceneObject Kept { get; } = new("Kept");
 
     internal Phases Phases { get; } = new();
 
@@ -99,7 +99,11 @@ public sealed partial class Stage
             return;
 
         sceneToLoad = null;
-        Scene.Destroy();
+        var survivors = Scene.SelfAndDescendants().Where(thing => thing.OutlivesScene).ToList();
+        foreach (var survivor in survivors)
+            survivor.SetParent(Kept, keepWorldPose: true);
+        if (!Scene.OutlivesScene)
+            Scene.Destroy();
         SceneUnloaded?.Invoke();
         SceneName = name;
         Scene = catalogue[name]();

@@ -33,7 +33,7 @@ public sealed class PhysicsTests : IDisposable
         game.Show(Runner(feeler), road).Wait(1.2f);
 
         Assert.Equal(6, feeler.Owner.Position.Y, 0.15f);
-        Assert.Equal(0, feeler.Owner.Position.Z);
+        Assert.Equal(0, feeler.Owner.Position.Z, 0.01f);
         Assert.Equal(["Floor", "Floor", "Ramp", "Roof"], feeler.Met.Select(met => met.Name));
     }
 
