@@ -119,27 +119,23 @@ public sealed class Body : Component
     {
         var steps = Math.Max(1, (int)MathF.Ceiling(travel.Length() / SweepStep));
         var step = travel / steps;
-        var isSolid = other.Kind == ColliderKind.Solid;
-        var end = capsule;
+        var pushed = Vector3.Zero;
         Vector3? firstOffset = null;
         var isTouching = false;
-
-        capsule = capsule.Shifted(-travel);
-        for (var i = 0; i < steps; i++)
+        for (var stepsLeft = steps - 1; stepsLeft >= 0; stepsLeft--)
         {
-            capsule = capsule.Shifted(step);
-            var (gap, normal, offset) = capsule.Against(volume);
+            var (gap, normal, offset) = capsule.Shifted(pushed - step * stepsLeft).Against(volume);
             isTouching = gap <= Skin;
             if (isTouching)
                 firstOffset ??= offset;
-            if (gap < 0 && isSolid)
-                capsule = capsule.Shifted(PushOut(normal, -gap));
+            if (gap < 0 && other.Kind == ColliderKind.Solid)
+                pushed += PushOut(normal, -gap);
         }
 
         // A glancing touch is reported once; one that was already known ends as soon as the shapes part.
         if (firstOffset is { } point && (isTouching || !touched.Contains(other)))
             touching.Add((other, point));
-        return firstOffset is null ? end : capsule;
+        return capsule.Shifted(pushed);
     }
 
     /// <summary>Floors and ceilings push straight up or down, so that a slope does not carry the body backwards.</summary>

@@ -20,7 +20,7 @@ public sealed class SavingTests : IDisposable
 
     [Fact]
     public void The_scramble_never_changes_because_saved_games_depend_on_it() =>
-        Assert.Equal("GOLDEN", SaveLoadData.MaHoaVigenere("001;Kordane", "3fa9c"));
+        Assert.Equal("-I7-QREh1-5", SaveLoadData.MaHoaVigenere("001;Kordane", "3fa9c"));
 
     [Fact]
     public void A_first_launch_has_the_starting_stock_and_a_second_on_the_same_day_is_no_new_day()
