@@ -31,7 +31,8 @@ public static class Tuning
 
     public static EnemyController Apply(EnemyController chaser)
     {
-        chaser.pointZNear = -3.6f;
+        chaser.pointX = 0.8f;
+        chaser.pointZNear = -4.6f;
         chaser.pointZFar = -14;
         chaser.numEditSpeed = 1.2f;
         return chaser;

@@ -46,8 +46,8 @@ public static class Rat
         var figure = Figure().Scaled(RunnerScale);
         figure.FindDescendant(Tail)!.Holding(new SceneObject("Sweet").At(0, 1.2f, -0.78f).With(new MeshView(RatModels.Sweet)));
         var player = new ClipPlayer { FirstClip = Run };
-        return new SceneObject("Rival").Holding(figure).With(
-            new AI_Movement { aiAnim = player, runAnim = Run, leftAnim = Left, rightAnim = Right },
+        return new SceneObject("Rival").At(0, 0.3f, 40).Holding(figure).With(
+            new AI_Movement { aiAnim = player, runAnim = Run, leftAnim = Left, rightAnim = Right, rayValue = 4 },
             new Body { UsesGravity = false },
             player);
     }

@@ -14,7 +14,7 @@ public static partial class Designs
             .Pickup(magnet, Right, z: 44, PowerUp),
         new Chunk("B03", length: 120).Ramp(Left, z: 16, buses: 2).Bus(Centre, z: 52, count: 3).Coins(Left, z: 36, count: 5, onRoof: true)
             .Coins(Centre, z: 72, count: 6, onRoof: true).Pickup(key, Centre, z: 102, percentShow: 20, onRoof: true)
-            .Hurdle(Right, z: 40).Overhead(Right, z: 84).Pickup(challenge, Right, z: 62, Quest),
+            .Hurdle(Right, z: 26).Overhead(Right, z: 84).Pickup(challenge, Right, z: 62, Quest),
         new Chunk("B04").OncomingBus(Left, z: 54).OncomingBus(Right, z: 58).Sometimes(55, other => other.Bus(Right, z: 24))
             .Coins(Centre, z: 18, count: 6).Pickup(sneaker, Centre, z: 52, PowerUp),
         new Chunk("B05").Overhead(Left, z: 18).Overhead(Centre, z: 18).Block(Right, z: 18).Coins(Centre, z: 14, count: 4)
@@ -26,7 +26,7 @@ public static partial class Designs
         new Chunk("B08", length: 120).Ramp(Right, z: 18, buses: 3).Bus(Left, z: 22, count: 2).Coins(Right, z: 40, count: 9, onRoof: true)
             .Pickup(xpoint, Right, z: 86, percentShow: 35, onRoof: true).Overhead(Centre, z: 40).Block(Centre, z: 92)
             .Pickup(missions, Left, z: 96, Quest),
-        new Chunk("B09").Block(Centre, z: 18).Hurdle(Left, z: 18).Coins(Right, z: 12, count: 5).Block(Right, z: 49).Hurdle(Centre, z: 49)
+        new Chunk("B09").Block(Centre, z: 18).Hurdle(Left, z: 18).Coins(Right, z: 12, count: 5).Overhead(Right, z: 49).Hurdle(Centre, z: 49)
             .Pickup(trampoline, Left, z: 46, PowerUp),
         new Chunk("B10").OncomingBus(Centre, z: 56).Overhead(Left, z: 36).Coins(Left, z: 26, count: 5)
             .Pickup(challenge, Right, z: 34, Quest).Pickup(mysteryBox, Right, z: 52, percentShow: 15),

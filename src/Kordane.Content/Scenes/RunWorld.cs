@@ -19,7 +19,7 @@ internal sealed record RunWorld(
         });
         var camera = new SceneObject("MainCamera").At(Tuning.CameraOffset).Turned(Tuning.CameraAngles.X, 0, 0).With(
             new Camera { FieldOfView = 65, Atmosphere = atmosphere },
-            new CameraController { originPoint = Tuning.CameraOffset, originAngle = Tuning.CameraAngles, timeFollow = 0.16f },
+            new CameraController { originPoint = Tuning.CameraOffset, originAngle = Tuning.CameraAngles, timeFollow = 0.1f },
             new ChangeHeightFog { fogOrigin = Tuning.Fog, matBGFakeCity = skyline },
             new RotateSkyBox { myMatSky = atmosphere, speed = 0.7f },
             new ChaserSupply(Chaser.Template()),

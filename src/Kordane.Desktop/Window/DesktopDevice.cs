@@ -13,9 +13,6 @@ public sealed class DesktopDevice : IDevice
     /// <summary>A few bytes can declare a picture that would fill the memory, so its size is checked before it is decoded.</summary>
     public const int LongestPictureSide = 2048;
 
-    /// <summary>Pictures from outside are shown small, and a long list keeps many of them.</summary>
-    private const int LongestKeptSide = 256;
-
     public string SystemLanguage => CultureInfo.CurrentUICulture switch
     {
         { TwoLetterISOLanguageName: "iv" } => "English",
@@ -53,12 +50,7 @@ public sealed class DesktopDevice : IDevice
             return null;
 
         using var whole = new SKBitmap(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success)
-            return null;
-
-        var scale = Math.Min(1, (float)LongestKeptSide / Math.Max(info.Width, info.Height));
-        var size = new SKSizeI(Math.Max(1, (int)(info.Width * scale)), Math.Max(1, (int)(info.Height * scale)));
-        using var kept = whole.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return new(kept.Width, kept.Height) { Pixels = kept.Bytes };
+        var isComplete = codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success;
+        return isComplete ? new(whole.Width, whole.Height) { Pixels = whole.Bytes } : null;
     }
 }

@@ -17,6 +17,7 @@ public sealed class Body : Component
     private readonly List<Collider> touched = [];
     private readonly List<(Collider Other, Vector3 Offset)> touching = [];
     private Collider? shape;
+    private Vector3? lastPosition;
 
     public Vector3 Velocity { get; set; }
 
@@ -33,6 +34,7 @@ public sealed class Body : Component
     {
         Stage.Physics.Bodies.Remove(this);
         touched.Clear();
+        lastPosition = null;
     }
 
     internal void Simulate(PhysicsWorld world, float seconds)
@@ -47,6 +49,7 @@ public sealed class Body : Component
         touching.Clear();
         if (shape is { IsRunning: true })
             Collide(world, shape);
+        lastPosition = Owner.Position;
     }
 
     /// <summary>Contacts begin before others end, so that a body crossing a seam is never without ground.</summary>
@@ -96,13 +99,14 @@ public sealed class Body : Component
     {
         var capsule = Capsule.Filling(own.Volume);
         var start = capsule.Centre;
+        var moved = Owner.Position - (lastPosition ?? Owner.Position);
         foreach (var other in world.Colliders)
         {
             if (other.Shape == ColliderShape.Capsule || (IsKinematic && other.Kind != ColliderKind.Pickup))
                 continue;
 
             var volume = other.Volume;
-            var travel = capsule.Centre - (own.LastCentre ?? capsule.Centre) - (volume.Centre - (other.LastCentre ?? volume.Centre));
+            var travel = moved + (capsule.Centre - start) - (volume.Centre - (other.LastCentre ?? volume.Centre));
             if (travel.LengthSquared() > LongestSweep * LongestSweep)
                 travel = default;
 

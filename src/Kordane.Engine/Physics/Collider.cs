@@ -18,7 +18,10 @@ public sealed class Collider(ColliderShape shape = ColliderShape.Box, ColliderKi
     protected override void OnEnabled()
     {
         LastCentre = null;
-        Stage.Physics.Colliders.Add(this);
+
+        // Ramps are met first, so that they have lifted a body before it meets whatever they lead onto.
+        var colliders = Stage.Physics.Colliders;
+        colliders.Insert(shape == ColliderShape.Ramp ? 0 : colliders.Count, this);
     }
 
     protected override void OnDisabled() => Stage.Physics.Colliders.Remove(this);

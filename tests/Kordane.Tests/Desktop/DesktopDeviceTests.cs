@@ -11,7 +11,7 @@ public class DesktopDeviceTests
         var device = new DesktopDevice();
 
         Assert.Equal([255, 0, 0, 255], device.Decode(RedPng(1, 1))!.Pixels);
-        Assert.Equal(256 * 128 * 4, device.Decode(RedPng(1024, 512))!.Pixels!.Length);
+        Assert.Equal(1024 * 512 * 4, device.Decode(RedPng(1024, 512))!.Pixels!.Length);
         Assert.Null(device.Decode(RedPng(DesktopDevice.LongestPictureSide + 1, 1)));
         Assert.Null(device.Decode(RedPng(500, 500)[..200]));
         Assert.Null(device.Decode([1, 2, 3]));

@@ -29,7 +29,7 @@ public sealed class PhysicsTests : IDisposable
     public void A_seam_is_no_obstacle_and_a_ramp_lifts_without_pushing_back()
     {
         var ramp = new SceneObject("Ramp").At(0, 3, 49).Scaled(new Vector3(4, 6, 18)).With(new Collider(ColliderShape.Ramp));
-        var road = new SceneObject("Road").With(new Conveyor(60)).Holding(Floor(0, 40), Floor(60, 80), ramp, Box("Roof", new(0, 3, 78), new(4, 6, 40)));
+        var road = new SceneObject("Road").With(new Conveyor(60)).Holding(Floor(0, 40), Floor(60, 80), Box("Roof", new(0, 3, 78), new(4, 6, 40)), ramp);
         game.Show(Runner(feeler), road).Wait(1.2f);
 
         Assert.Equal(6, feeler.Owner.Position.Y, 0.15f);

@@ -42,7 +42,7 @@ public sealed class RideTests
             if (ends == "reaches the chest")
                 game.Play(new Autopilot(), seconds: 40, until: () => !Modules.IsPlaying);
             else if (ends == "is hit")
-                game.Wait(1).Swipe(Direction.Right).Play(new Autopilot(), 5, until: () => Modules.Road.listShowTerrain[1].codeTerrain == "S04").Swipe(Direction.Right);
+                game.RunUpTo("Hurdle", 25).Swipe(Direction.Right);
             game.WaitUntil(() => !Modules.IsPlaying);
 
             Assert.Equal((lastClip, ends == "reaches the chest"), (game.Hero.mesAniRunNow, Stock() > stock));

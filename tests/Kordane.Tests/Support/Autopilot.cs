@@ -10,8 +10,8 @@ public sealed class Autopilot
 
     // The plan runs in ticks, and the lengths of actions are counted in them.
     private const float Tick = 0.05f;
-    private const int Horizon = 34, SwipeTicks = 5, AirTicks = 15, LatestClear = 9;
-    private const float Sight = 150, Reach = 1, SurvivalValue = 100;
+    private const int Horizon = 34, SwipeTicks = 5, AirTicks = 15, LatestClear = 10, MostSpareTicks = 2;
+    private const float Sight = 150, Reach = 1, SurvivalValue = 1000;
 
     private readonly List<Collider> inSight = [];
     private readonly Dictionary<Collider, (float First, float Last)> seen = [];
@@ -19,6 +19,8 @@ public sealed class Autopilot
     private readonly float[,] gains = new float[3, Horizon + AirTicks];
     private readonly float[,,] values = new float[Horizon, 3, AirTicks + 1];
     private float nextLook, nextSwipe;
+    private (Way Way, float Until) clearing;
+    private int spareTicks;
     private Direction? firstMove;
 
     [Flags]
@@ -29,8 +31,8 @@ public sealed class Autopilot
         Roll = 2,
         Shut = 4,
 
-        /// <summary>A ramp or its roofs, which cannot be entered from the side.</summary>
-        Raised = 8,
+        /// <summary>To be stayed in but not entered: a ramp, a roof, or a barrier that the hero is already clearing.</summary>
+        Held = 8,
     }
 
     /// <summary>The kinds of pickup to go for. It steers round a ride that it does not want.</summary>
@@ -43,17 +45,28 @@ public sealed class Autopilot
             return null;
 
         nextLook = Clock.Now + Tick / 2;
-        Look();
         if (Clock.Now < nextSwipe)
+        {
+            Look();
             return null;
+        }
 
+        // It wants room to spare, and cuts things finer only when it must.
         var hero = Modules.Hero;
+        for (spareTicks = MostSpareTicks; spareTicks >= 0; spareTicks--)
+        {
+            Look();
+            Array.Clear(values);
+            if (Best(0, Math.Clamp(hero.numberLaneNew, -1, 1) + 1, TicksInAir(hero)) > (Horizon - 1) * SurvivalValue)
+                break;
+        }
+
         var isStuck = Modules.speedAddMoreUse == 0 && hero.Owner.Position.X == hero.oldPointBefore.X;
-        Array.Clear(values);
-        Best(0, Math.Clamp(hero.numberLaneNew, -1, 1) + 1, TicksInAir(hero));
         var move = isStuck ? Direction.Up : firstMove;
         if (move is not null)
             nextSwipe = Clock.Now + Reaction;
+        if (move is Direction.Up or Direction.Down)
+            clearing = (move == Direction.Up ? Way.Jump : Way.Roll, Clock.Now + (LatestClear + 2) * Tick);
         return move;
     }
 
@@ -119,9 +132,11 @@ public sealed class Autopilot
         var closing = speed - piece.Get<BarrierController>().speedMove * Modules.speedGame / Clock.Step;
         var hasRamp = piece.Children.Length > 3 && piece.Children[^2].Find<Collider>() is { Shape: ColliderShape.Ramp };
         var isUnderfoot = volume.Min.Z < Reach && feet.Y > volume.Max.Y - 0.3f && Math.Abs(volume.Centre.X - feet.X) < 1;
-        var way = volume.Max.Y < 3 ? Way.Jump : volume.Min.Y > 2 ? Way.Roll : hasRamp || isUnderfoot ? Way.Raised : Way.Shut;
-        var from = Math.Max(0, (int)((volume.Min.Z - Reach) / closing / Tick));
+        var way = volume.Max.Y < 3 ? Way.Jump : volume.Min.Y > 2 ? Way.Roll : hasRamp || isUnderfoot ? Way.Held : Way.Shut;
+        var from = Math.Max(0, (int)((volume.Min.Z - Reach) / closing / Tick) - (way == Way.Shut ? spareTicks : 0));
         var to = Math.Min(Horizon + AirTicks - 1, (int)((volume.Max.Z + Reach) / closing / Tick));
+        if (way == clearing.Way && Clock.Now + to * Tick < clearing.Until)
+            way = Way.Held;
         for (var tick = from; tick <= to; tick++)
             ways[LaneOf(volume), tick] |= way;
     }
@@ -135,13 +150,13 @@ public sealed class Autopilot
             return known;
 
         Direction? move = null;
-        var best = (ways[lane, tick] & ~Way.Raised) == Way.Free
+        var best = (ways[lane, tick] & ~Way.Held) == Way.Free
             ? gains[lane, tick] + Best(tick + 1, lane, Math.Max(0, inAir - 1))
             : tick * SurvivalValue + 1;
         Consider(Direction.Left, Swerve(tick, lane, lane - 1, inAir));
         Consider(Direction.Right, Swerve(tick, lane, lane + 1, inAir));
-        Consider(Direction.Up, inAir > 0 ? 0 : Clear(tick, lane, Way.Jump, earliest: 3));
-        Consider(Direction.Down, Clear(tick, lane, Way.Roll, earliest: inAir > 0 ? 4 : 1));
+        Consider(Direction.Up, inAir > 0 ? 0 : Clear(tick, lane, Way.Jump, earliest: 2 + spareTicks));
+        Consider(Direction.Down, Clear(tick, lane, Way.Roll, earliest: (inAir > 0 ? 2 : 0) + spareTicks));
         firstMove = move;
         return values[tick, lane, inAir] = best;
 
@@ -159,14 +174,15 @@ public sealed class Autopilot
             return 0;
 
         float gain = 0;
-        for (var i = 0; i <= SwipeTicks; i++)
+        for (var i = 0; i < SwipeTicks; i++)
         {
-            if ((i < 3 && (ways[from, tick + i] & ~Way.Raised) != Way.Free) || (ways[to, tick + i] & (i < 4 ? ~Way.Free : ~Way.Raised)) != Way.Free)
+            var isLeftInTime = i >= 3 || (ways[from, tick + i] & ~Way.Held) == Way.Free;
+            if (!isLeftInTime || (ways[to, tick + i] & (i < 4 ? ~Way.Free : ~Way.Held)) != Way.Free)
                 return 0;
             gain += gains[i < 2 ? from : to, tick + i];
         }
 
-        return gain + Best(tick + SwipeTicks + 1, to, Math.Max(0, inAir - SwipeTicks - 1));
+        return gain + Best(tick + SwipeTicks, to, Math.Max(0, inAir - SwipeTicks));
     }
 
     /// <summary>Jumps or rolls, and stays in the lane until the barrier has been passed.</summary>
@@ -174,16 +190,16 @@ public sealed class Autopilot
     {
         var last = -1;
         float gain = 0;
-        for (var i = 0; i <= LatestClear && (last < 0 || i <= Math.Max(last + 1, SwipeTicks)); i++)
+        for (var i = 0; i <= LatestClear && (last < 0 || i < Math.Max(last + 2, SwipeTicks)); i++)
         {
-            var here = ways[lane, tick + i] & ~Way.Raised;
-            if (here != Way.Free && (here != way || i < earliest))
+            var here = ways[lane, tick + i] & ~Way.Held;
+            if ((here != Way.Free && (here != way || i < earliest)) || (last < 0 && ways[lane, tick + i] == Way.Held))
                 return 0;
             last = here == way ? i : last;
             gain += gains[lane, tick + i];
         }
 
-        var ticks = Math.Max(last, SwipeTicks) + 1;
+        var ticks = Math.Max(last + 1, SwipeTicks);
         return last < 0 ? 0 : gain + Best(tick + ticks, lane, way == Way.Jump ? AirTicks - ticks : 0);
     }
 }
