@@ -17,11 +17,11 @@ public static partial class Designs
             .Hurdle(Right, z: 26).Overhead(Right, z: 84).Pickup(challenge, Right, z: 62, Quest),
         new Chunk("B04").OncomingBus(Left, z: 54).OncomingBus(Right, z: 58).Sometimes(55, other => other.Bus(Right, z: 24))
             .Coins(Centre, z: 18, count: 6).Pickup(sneaker, Centre, z: 52, PowerUp),
-        new Chunk("B05").Overhead(Left, z: 18).Overhead(Centre, z: 18).Block(Right, z: 18).Coins(Centre, z: 14, count: 4)
-            .Block(Left, z: 48).Puddle(Right, z: 48).Pickup(challenge, Centre, z: 46, Quest),
+        new Chunk("B05").Overhead(Left, z: 24).Overhead(Centre, z: 24).Block(Right, z: 24).Coins(Centre, z: 18, count: 4)
+            .Block(Left, z: 49).Puddle(Right, z: 49).Pickup(challenge, Centre, z: 46, Quest),
         new Chunk("B06").Bus(Centre, z: 16, count: 2).Hurdle(Left, z: 34).CoinArc(Left, z: 34)
             .Overhead(Right, z: 34).Sometimes(70, other => other.Coins(Right, z: 28, count: 4)).Pickup(jetpack, Right, z: 50, PowerUp),
-        new Chunk("B07").Hurdle(Centre, z: 16).Bus(Right, z: 18).CoinArc(Centre, z: 16).Block(Left, z: 48).Overhead(Centre, z: 48)
+        new Chunk("B07").Hurdle(Centre, z: 24).Bus(Right, z: 26).CoinArc(Centre, z: 24).Overhead(Left, z: 50)
             .Pickup(missions, Left, z: 28, Quest).Pickup(headStart, Right, z: 50, Stock),
         new Chunk("B08", length: 120).Ramp(Right, z: 18, buses: 3).Bus(Left, z: 22, count: 2).Coins(Right, z: 40, count: 9, onRoof: true)
             .Pickup(xpoint, Right, z: 86, percentShow: 35, onRoof: true).Overhead(Centre, z: 40).Block(Centre, z: 92)

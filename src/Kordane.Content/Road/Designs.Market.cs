@@ -14,8 +14,8 @@ public static partial class Designs
             .Pickup(magnet, Right, z: 44, PowerUp),
         new Chunk("A03").Ramp(Left, z: 16).Coins(Left, z: 35, count: 4, onRoof: true)
             .Hurdle(Centre, z: 30).Sometimes(70, other => other.Pickup(challenge, Centre, z: 30)).OncomingBus(Right, z: 52),
-        new Chunk("A04").Overhead(Centre, z: 18).Coins(Centre, z: 14, count: 4).Block(Right, z: 18)
-            .Hurdle(Left, z: 47).Pickup(sneaker, Right, z: 44, PowerUp),
+        new Chunk("A04").Overhead(Centre, z: 24).Coins(Centre, z: 18, count: 4).Block(Right, z: 24)
+            .Hurdle(Left, z: 50).Pickup(sneaker, Right, z: 44, PowerUp),
         new Chunk("A05").Bus(Centre, z: 20).Coins(Right, z: 18, count: 5).Overhead(Left, z: 28)
             .Pickup(challenge, Left, z: 48, Quest).Pickup(key, Centre, z: 50, Stock),
         new Chunk("A06").Block(Left, z: 16).Hurdle(Right, z: 16).Coins(Centre, z: 10, count: 4)
@@ -23,7 +23,7 @@ public static partial class Designs
         new Chunk("A07", length: 120).Ramp(Centre, z: 16, buses: 3).Coins(Centre, z: 38, count: 9, onRoof: true)
             .Pickup(mysteryBox, Centre, z: 84, percentShow: 25, onRoof: true)
             .Bus(Left, z: 52, count: 2).Hurdle(Right, z: 36).Overhead(Right, z: 76).Pickup(missions, Right, z: 100, Quest),
-        new Chunk("A08").Puddle(Centre, z: 18).CoinArc(Centre, z: 19).Bus(Right, z: 16, count: 2).Overhead(Left, z: 46)
+        new Chunk("A08").Puddle(Centre, z: 24).CoinArc(Centre, z: 25).Bus(Right, z: 28).Overhead(Left, z: 48)
             .Pickup(xpoint, Left, z: 26, PowerUp),
         new Chunk("A09").OncomingBus(Centre, z: 56).Coins(Left, z: 22, count: 5).Hurdle(Right, z: 30)
             .Pickup(challenge, Right, z: 48, Quest).Pickup(hoverboard, Left, z: 50, Stock),

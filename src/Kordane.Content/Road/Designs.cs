@@ -4,8 +4,8 @@ using static Kordane.Game.TypeItems;
 namespace Kordane.Content;
 
 /// <summary>
-/// The road's designs. Any street design may follow any other, so each keeps to the same terms: its first barrier is
-/// 16 or more from its start and can be passed with one swipe from any lane, and its last ends 8 or more before its end.
+/// The road's designs. Any street design may follow any other, so each keeps to the same terms: its first barriers are
+/// 16 or more from its start, or 24 if some lane needs two swipes to pass them, and its last end 8 or more before its end.
 /// </summary>
 public static partial class Designs
 {

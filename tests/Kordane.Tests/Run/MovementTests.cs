@@ -78,10 +78,11 @@ public sealed class MovementTests
     {
         using var game = new TestGame().WithRoad().PastTutorial().Start().StartRun();
         var chaser = PageMainGame.Instance!.createEnemyLeft!;
+        var start = chaser.Position.X;
         game.Wait(0.5f).Swipe(Right).Wait(0.1f);
-        Assert.Equal(0, chaser.Position.X, 0.1f);
+        Assert.Equal(start, chaser.Position.X, 0.1f);
         game.Wait(0.6f);
-        Assert.Equal(5, chaser.Position.X, 0.1f);
+        Assert.Equal(start + 5, chaser.Position.X, 0.1f);
         Assert.True(chaser.Children[0].IsShown);
         game.Settled().Wait(1.5f);
         Assert.False(chaser.Children[0].IsShown);

@@ -11,7 +11,7 @@ public sealed class Autopilot
     // The plan runs in ticks, and the lengths of actions are counted in them.
     private const float Tick = 0.05f;
     private const int Horizon = 34, SwipeTicks = 5, AirTicks = 15, LatestClear = 10, MostSpareTicks = 2;
-    private const float Sight = 150, Reach = 1, SurvivalValue = 1000;
+    private const float Sight = 150, Reach = 1, HighestJump = 7.1f, SurvivalValue = 1000;
 
     private readonly List<Collider> inSight = [];
     private readonly Dictionary<Collider, (float First, float Last)> seen = [];
@@ -33,6 +33,9 @@ public sealed class Autopilot
 
         /// <summary>To be stayed in but not entered: a ramp, a roof, or a barrier that the hero is already clearing.</summary>
         Held = 8,
+
+        /// <summary>Overhead during a roll, which a lane change would end.</summary>
+        Low = 16,
     }
 
     /// <summary>The kinds of pickup to go for. It steers round a ride that it does not want.</summary>
@@ -75,6 +78,12 @@ public sealed class Autopilot
     private static int TicksInAir(HeroController hero) => hero.statusHero != StatusHero.jump || hero.isDown
         ? 0
         : hero.Owner.Get<Body>().UsesGravity ? 5 : hero.Owner.Position.Y < 5 ? 12 : 8;
+
+    private static int TicksToFall(float height)
+    {
+        var (speed, gravity) = (-Modules.mainCharacter.Get<Body>().Velocity.Y, Stage.Current.Physics.Gravity);
+        return speed <= 0 ? 0 : (int)((MathF.Sqrt(speed * speed + 2 * gravity * height) - speed) / gravity / Tick);
+    }
 
     private void Look()
     {
@@ -135,8 +144,17 @@ public sealed class Autopilot
         var way = volume.Max.Y < 3 ? Way.Jump : volume.Min.Y > 2 ? Way.Roll : hasRamp || isUnderfoot ? Way.Held : Way.Shut;
         var from = Math.Max(0, (int)((volume.Min.Z - Reach) / closing / Tick) - (way == Way.Shut ? spareTicks : 0));
         var to = Math.Min(Horizon + AirTicks - 1, (int)((volume.Max.Z + Reach) / closing / Tick));
-        if (way == clearing.Way && Clock.Now + to * Tick < clearing.Until)
-            way = Way.Held;
+
+        // Coming down from a flight, it passes over what is near and would rather steer round what it lands at.
+        if (feet.Y > HighestJump && Modules.mainCharacter.Get<Body>().Velocity.Y < 0)
+        {
+            from = Math.Max(from, TicksToFall(feet.Y - volume.Max.Y) - 1);
+            way = way != Way.Held && spareTicks > 0 && from < TicksToFall(feet.Y) + 3 ? Way.Shut : way;
+        }
+
+        var isClearing = way == clearing.Way && Clock.Now + to * Tick < clearing.Until && Math.Abs(volume.Centre.X - feet.X) < 1;
+        if (isClearing && (way == Way.Jump || Modules.Hero.isDown))
+            way = way == Way.Jump ? Way.Held : Way.Held | Way.Low;
         for (var tick = from; tick <= to; tick++)
             ways[LaneOf(volume), tick] |= way;
     }
@@ -150,7 +168,7 @@ public sealed class Autopilot
             return known;
 
         Direction? move = null;
-        var best = (ways[lane, tick] & ~Way.Held) == Way.Free
+        var best = (ways[lane, tick] & ~(Way.Held | Way.Low)) == Way.Free
             ? gains[lane, tick] + Best(tick + 1, lane, Math.Max(0, inAir - 1))
             : tick * SurvivalValue + 1;
         Consider(Direction.Left, Swerve(tick, lane, lane - 1, inAir));

@@ -3,6 +3,8 @@ namespace Kordane.Tests;
 /// <summary>The real game with no window, a hand-driven clock and a seeded random source. Any fault fails the test.</summary>
 public sealed partial class TestGame : IDisposable
 {
+    private static readonly Settings DefaultSettings = new();
+
     private readonly string folder = Directory.CreateTempSubdirectory("kordane-").FullName;
     private readonly Settings settings;
     private readonly int seed;
@@ -101,6 +103,10 @@ public sealed partial class TestGame : IDisposable
         {
             Time.Now += TimeSpan.FromSeconds(seconds);
             Stage.Advance(seconds);
+
+            // The built-in server answers on another thread. Waiting for it keeps one seed giving one run.
+            if (settings == DefaultSettings && Stage.Platform.Web.Pending > 0)
+                SpinWait.SpinUntil(() => Stage.Platform.Web.Pending == 0);
             if (faults.Count > 0)
                 throw new InvalidOperationException(string.Join('\n', faults));
         }
