@@ -5,9 +5,13 @@ internal static class Backdrops
 {
     private const float Width = 480, Height = 800;
 
-    public static readonly Picture Day = Town(0x1C6FE0, 0x7FDCFF, 0x2F7FDB).Bunting(new(-10, 48), new(490, 40), sag: 16, count: 13, size: 27);
+    public static readonly Picture Day = Town(0x1C6FE0, 0x7FDCFF, 0x2F7FDB)
+        .Bunting(new(-10, 48), new(490, 40), sag: 16, count: 13, size: 27);
+
+    public static readonly Picture Sunset = Town(0xE8435F, 0xFFC94A, 0xE0563F)
+        .Bunting(new(-10, 4), new(490, 4), sag: 26, count: 11, size: 36);
+
     public static readonly Picture Lagoon = Town(0x0B8FA8, 0x8CF0D2, 0x14A0A5);
-    public static readonly Picture Sunset = Town(0xE8435F, 0xFFC94A, 0xE0563F).Bunting(new(-10, 4), new(490, 4), sag: 26, count: 11, size: 36);
     public static readonly Picture Night = Town(0x1D1552, 0x6D35C4, 0x2A1A6B);
     public static readonly Picture Stall = Awning(Town(0x5A2FB8, 0xB27BF5, 0x5E35B5));
 
@@ -18,7 +22,8 @@ internal static class Backdrops
         for (var i = 0; i < 34; i++)
         {
             var radius = random.Next(3, 9);
-            picture.Fill(Paths.Star(random.Next(480), random.Next(560), radius, radius * 0.32f, points: 4), Ink.Light(0.08f + radius * 0.04f));
+            var star = Paths.Star(random.Next(480), random.Next(560), radius, radius * 0.32f, points: 4);
+            picture.Fill(star, Ink.Light(0.08f + radius * 0.04f));
         }
 
         Houses(picture, random, top: 545, Colour.Blend(horizon, roofs, 0.35f));
@@ -34,7 +39,8 @@ internal static class Backdrops
             var eaves = top + random.Next(70);
             var ridge = eaves - (random.Next(3) > 0 ? width * 0.42f : 0);
             var right = left + width;
-            picture.Fill(Paths.Polygon((left, Height), (left, eaves), (left + width / 2, ridge), (right, eaves), (right, Height)), colour);
+            var house = Paths.Polygon((left, Height), (left, eaves), (left + width / 2, ridge), (right, eaves), (right, Height));
+            picture.Fill(house, colour);
             for (var x = left + 14; x < right - 14; x += 20)
             {
                 for (var y = eaves + 14; y < Height; y += 32)

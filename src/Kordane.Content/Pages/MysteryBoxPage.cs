@@ -11,7 +11,8 @@ internal static class MysteryBoxPage
         .Move("Lid", Curves.Keys((0.25f, Vector3.Zero), (0.4f, new(0, 0.3f, 0)), (0.55f, Vector3.Zero)));
 
     private static readonly Clip Bursting = new Clip("Bursting", 0.4f)
-        .Stretch(Clip.Self, Curves.Keys((0, Vector3.One), (0.3f, new(1.2f, 0.7f, 1.2f)), (0.6f, new(0.92f, 1.15f, 0.92f)), (1, new(1.1f))))
+        .Stretch(Clip.Self, Curves.Keys(
+            (0, Vector3.One), (0.3f, new(1.2f, 0.7f, 1.2f)), (0.6f, new(0.92f, 1.15f, 0.92f)), (1, new(1.1f))))
         .Move("Lid", Curves.Keys((0.3f, Vector3.Zero), (1, new(1, 4, 0))))
         .Turn("Lid", Curves.Keys((0.3f, Vector3.Zero), (1, new(0, 0, 30))));
 
@@ -42,7 +43,8 @@ internal static class MysteryBoxPage
             PageFrame.Camera(page, origin: new(0, -120), zoom: 62, pitch: 16),
             PageFrame.Backdrop(Backdrops.Night),
             PageFrame.Podium().Scaled(1.15f),
-            new SceneObject("Prize").At(0, PrizeHeight, 0).With(Opener(new("Floating", Floating) { Loops = true }, Rising, thenRests: true))
+            new SceneObject("Prize").At(0, PrizeHeight, 0)
+                .With(Opener(new("Floating", Floating) { Loops = true }, Rising, thenRests: true))
                 .As(out page.containItemBonus),
             Ui.Screen("Screen", 0,
                 PageFrame.Counter(Icons.Key, 120, out page.textKey).At(-162, PageFrame.TopBar),

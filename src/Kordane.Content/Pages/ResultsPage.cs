@@ -32,10 +32,12 @@ internal static class ResultsPage
 
     private static SceneObject ScoreCard(PageAchievement page) => Ui.Sheet(256, 156).PoppingIn().Holding(
         PageFrame.Banner(170, 44, Theme.Red, out page.textScore).At(0, 74),
-        Ui.Title(46, 230, colour: Theme.Gold).At(0, 18).With(new EffectUpScore { colorEffect = Colour.White }).As(out page.textHighScore),
+        Ui.Title(46, 230, colour: Theme.Gold).At(0, 18)
+            .With(new EffectUpScore { colorEffect = Colour.White }).As(out page.textHighScore),
         Ui.Patch(220, 44, Theme.Sand, corner: 22).At(0, -40).Holding(
             Ui.Icon(Icons.Coin, 42).At(-88, 0),
-            PageFrame.Name(30, 150).At(8, 0).With(new EffectUpScore { colorEffect = Theme.Orange }).As(out page.textHighCoin)));
+            PageFrame.Name(30, 150).At(8, 0)
+                .With(new EffectUpScore { colorEffect = Theme.Orange }).As(out page.textHighCoin)));
 
     private static SceneObject DoubleButton(PageAchievement page) =>
         Ui.Key(256, 60, Colour.White, page.ButtonDoubleCoinsClick).As(out page.doubleCoin).Holding(

@@ -12,7 +12,7 @@ internal static class SelectionPage
 
     public static SceneObject Layout()
     {
-        var page = new PageConstructHero { pointShowSkis = new(0, 0.95f, 0), scaleShowSkis = new(0.85f) };
+        var page = new PageConstructHero { pointShowSkis = new(0, 0.8f, 0), scaleShowSkis = new(0.83f) };
         page.panelBuyHero = new HeroShelf { pointShowThum = new(0, -54, 0), scaleShowThum = new(29) };
         page.panelBuySkis = new BoardShelf { pointShowThum = new(0, 2, 0), scaleShowThum = new(31) };
         var navigation = PageFrame.Navigation(page, Icons.Trophy, page.ButtonRankClick);
@@ -65,7 +65,7 @@ internal static class SelectionPage
         var thumbnail = new ChangeImageClick
         {
             nameFunction = message,
-            spriteFrontButton = Theme.Sheet(ThumbnailSize, Theme.Gold, corner: 16),
+            spriteFrontButton = Theme.Sheet(ThumbnailSize, Theme.Purple, corner: 16),
             spriteOriginButton = Theme.Sheet(ThumbnailSize, Theme.Blue.Lighter(0.72f), corner: 16),
         };
         return Ui.Image(null, ThumbnailSize.X, ThumbnailSize.Y).Named("Thumbnail")

@@ -10,7 +10,7 @@ internal sealed class ShopPage
     private const float TextX = -17, TextWidth = 204;
 
     private static readonly Picture Notches = Enumerable.Range(1, 9)
-        .Aggregate(new Picture(100, 10), (picture, level) => picture.Fill(Paths.Rectangle(level * 10 - 0.6f, 0, 1.2f, 10), Theme.Navy));
+        .Aggregate(new Picture(100, 10), (bar, level) => bar.Fill(Paths.Rectangle(level * 10 - 0.6f, 0, 1.2f, 10), Theme.Navy));
 
     private readonly PageShopItems page = new();
 
@@ -58,7 +58,8 @@ internal sealed class ShopPage
         Item(ShopItem.Hoverboard, Icons.Hoverboard, Theme.Blue, price: 300, out page.textHoverboard, out page.textHoverboardNote),
         Item(ShopItem.ChestBox, Icons.MysteryBox, Theme.Gold, price: 500, out page.textChestBox, out page.textChestBoxNote),
         Item(ShopItem.HeadStart, Icons.FlyingMat, Theme.Green, price: 750, out page.textHeadStart, out page.textHeadStartNote),
-        Item(ShopItem.ScoreBooster, Icons.ScoreBooster, Theme.Red, price: 1000, out page.textScoreBooster, out page.textScoreBoosterNote));
+        Item(ShopItem.ScoreBooster, Icons.ScoreBooster, Theme.Red, price: 1000,
+            out page.textScoreBooster, out page.textScoreBoosterNote));
 
     private SceneObject Upgrades() => FoldingList(
         Level(Upgrade.Jetpack, Icons.Jetpack, Theme.Blue, out page.textJetpack, out page.textJetpackNote),

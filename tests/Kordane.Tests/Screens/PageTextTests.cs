@@ -55,7 +55,8 @@ public sealed class PageTextTests
         void Measure(SceneObject root) => misfits.UnionWith(
             from thing in root.SelfAndDescendants()
             let label = thing.Find<Label>()
-            where label is not null && TextLayout.Of(label) is { Overflows: true } or { LacksGlyphs: true } or { FontSize: < SmallestReadable }
+            where label is not null
+            where TextLayout.Of(label) is { Overflows: true } or { LacksGlyphs: true } or { FontSize: < SmallestReadable }
             select label.Text);
     }
 }

@@ -34,7 +34,8 @@ public sealed class ShopPageTests
     [InlineData("Buy HeadStart", "SaveHeadStart", 9, 2000, 1250, "Maximum number")]
     [InlineData("Upgrade Magnet", "SaveLevelMagnet", 0, 1499, 999, "Not enough Coins")]
     [InlineData("Upgrade Magnet", "SaveLevelMagnet", 9, 512000, 256000, "Maximum level")]
-    public void TheSecondOfTwoQuickClicksIsRefusedAndCostsNothing(string button, string key, int owned, int coins, int left, string error)
+    public void TheSecondOfTwoQuickClicksIsRefusedAndCostsNothing(
+        string button, string key, int owned, int coins, int left, string error)
     {
         using var game = PageJourneys.WithCoins(coins, (key, owned)).OpenShop();
         var isUpgrade = button.StartsWith("Upgrade", StringComparison.Ordinal);

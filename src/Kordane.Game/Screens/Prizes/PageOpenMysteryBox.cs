@@ -18,15 +18,8 @@ public sealed class PageOpenMysteryBox : Page
     private bool openDone, allowTap;
     private SceneObject? mysteryBoxUse, effectAuraUse, itemBonus;
 
-    /// <param name="draw">From 0 to 99.</param>
-    public static Prize PrizeFor(int draw) => draw switch
-    {
-        < 40 => Prize.Coins,
-        < 60 => Prize.Keys,
-        < 75 => Prize.Hoverboards,
-        < 90 => Prize.HeadStarts,
-        _ => Prize.ScoreBoosters,
-    };
+    private static SceneObject NextPage =>
+        Modules.nextPageOpenBox == BackToShop ? Modules.containShopItem : Modules.containAchievement;
 
     public override void CallStart()
     {
@@ -56,6 +49,15 @@ public sealed class PageOpenMysteryBox : Page
 
     protected override void OnBackKey() => TapScene();
 
+    private static Prize DrawPrize() => Chance.Range(0, 100) switch
+    {
+        < 40 => Prize.Coins,
+        < 60 => Prize.Keys,
+        < 75 => Prize.Hoverboards,
+        < 90 => Prize.HeadStarts,
+        _ => Prize.ScoreBoosters,
+    };
+
     private void Open()
     {
         allowTap = false;
@@ -75,7 +77,7 @@ public sealed class PageOpenMysteryBox : Page
         if (Modules.totalMysteryBox > 0)
             CallStart();
         else
-            Modules.SwitchPage(Container, Modules.nextPageOpenBox == BackToShop ? Modules.containShopItem : Modules.containAchievement);
+            Modules.SwitchPage(Container, NextPage);
     }
 
     private void CreateItemBonus()
@@ -84,7 +86,7 @@ public sealed class PageOpenMysteryBox : Page
         flash.Tint = Colour.White;
         AlphaScript.AlphFade(flash.Owner, alphaTo: 0, FlashSeconds, delayTime: 0, Curves.Smooth, objActive: false);
 
-        var prize = PrizeFor(Chance.Range(0, 100));
+        var prize = DrawPrize();
         itemBonus = listItemBonus[(int)prize].Copy(containItemBonus);
         containItemBonus.OpenBox();
         var information = itemBonus.Get<ItemBonusInformation>();

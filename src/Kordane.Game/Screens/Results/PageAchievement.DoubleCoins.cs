@@ -54,6 +54,9 @@ public sealed partial class PageAchievement
         After(BlinkSeconds, BlinkDoubleCoin);
     }
 
-    private void LightDoubleCoin(bool isLit) =>
-        (DoubleCoinImage.Tint, textDoubleCoin.Colour) = isLit ? (colorBlinkCoinB, colorBlinkTextB) : (colorBlinkCoinA, colorBlinkTextA);
+    private void LightDoubleCoin(bool isLit)
+    {
+        DoubleCoinImage.Tint = isLit ? colorBlinkCoinB : colorBlinkCoinA;
+        textDoubleCoin.Colour = isLit ? colorBlinkTextB : colorBlinkTextA;
+    }
 }

@@ -17,7 +17,8 @@ public sealed class BoardShelf : Shelf
     protected override IEnumerable<Offer> Offers() =>
         from template in Modules.listSkisUse
         let board = template.Get<SkisController>()
-        select new Offer(template, board.idSkis, board.costSkis.Rounded(), AllLanguages.heroInfoHoverboard[board.noteSkis], board.iconSale);
+        let description = AllLanguages.heroInfoHoverboard[board.noteSkis]
+        select new Offer(template, board.idSkis, board.costSkis.Rounded(), description, board.iconSale);
 
     protected override void SaveUnlocked() => Modules.SaveListSkisUnlock();
 

@@ -20,9 +20,10 @@ public sealed class HeroShelf : Shelf
         Modules.SaveBodyHero();
     }
 
-    protected override IEnumerable<Offer> Offers() => Modules.listHeroUse
-        .Select(template => template.Get<HeroController>())
-        .Select(hero => new Offer(hero.Owner, hero.idHero, hero.costHero.Rounded(), AllLanguages.heroInfoHero[hero.noteHero], hero.iconSale));
+    protected override IEnumerable<Offer> Offers() =>
+        from template in Modules.listHeroUse
+        let hero = template.Get<HeroController>()
+        select new Offer(template, hero.idHero, hero.costHero.Rounded(), AllLanguages.heroInfoHero[hero.noteHero], hero.iconSale);
 
     protected override void SaveUnlocked() => Modules.SaveListHeroUnlock();
 

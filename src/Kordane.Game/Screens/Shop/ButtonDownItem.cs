@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>Folds a row of a list open and shut. It sits on "ButDown" in the row's "AllElements", which hangs from the row's top.</summary>
+/// <summary>Folds a row of a list open and shut. Its parent holds the row's parts, and hangs from the row's top.</summary>
 public sealed class ButtonDownItem : Component
 {
     private const int Opening = 1, Closing = -1;
