@@ -65,7 +65,7 @@ public sealed class Autopilot
         }
 
         var isStuck = Modules.speedAddMoreUse == 0 && hero.Owner.Position.X == hero.oldPointBefore.X;
-        var move = isStuck ? Direction.Up : firstMove;
+        var move = isStuck ? Direction.Up : firstMove ?? (IsFloating(hero) ? Direction.Down : null);
         if (move is not null)
             nextSwipe = Clock.Now + Reaction;
         if (move is Direction.Up or Direction.Down)
@@ -84,6 +84,10 @@ public sealed class Autopilot
         var (speed, gravity) = (-Modules.mainCharacter.Get<Body>().Velocity.Y, Stage.Current.Physics.Gravity);
         return speed <= 0 ? 0 : (int)((MathF.Sqrt(speed * speed + 2 * gravity * height) - speed) / gravity / Tick);
     }
+
+    /// <summary>Sneakers hang in the air for too long, so it dives once the hurdle is behind.</summary>
+    private bool IsFloating(HeroController hero) => TicksInAir(hero) > 0 && hero.Owner.Position.Y > 5.5f
+        && Enumerable.Range(0, SwipeTicks).All(tick => ways[Math.Clamp(hero.numberLaneNew, -1, 1) + 1, tick] == Way.Free);
 
     private void Look()
     {
