@@ -24,8 +24,8 @@ public static class Tuning
         hero.speedJumpJumper = 19;
         hero.speedJumpBonus = 10;
         hero.balloonHeight = 60;
-        hero.speedBalloonFly = 12;
-        hero.timeFlying = 0.7f;
+        hero.speedBalloonFly = 14;
+        hero.timeFlying = 0.3f;
         return hero;
     }
 

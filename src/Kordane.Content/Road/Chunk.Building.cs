@@ -6,13 +6,14 @@ public sealed partial class Chunk
     private const float TunnelHeight = 17;
 
     private string[]? tiles;
-    private bool hasGate, hasTunnel;
+    private Place? placeBeforeGate;
+    private bool hasTunnel;
 
-    /// <summary>An arch into the chunk's place, in the middle of its first section.</summary>
-    public Chunk Gate()
+    /// <summary>The first section still belongs to the place before, and an arch leads from it into the chunk's own.</summary>
+    public Chunk Gate(Place from)
     {
-        hasGate = true;
-        return Pickup(TypeItems.nextGate, Lane.Centre, z: 4);
+        placeBeforeGate = from;
+        return Pickup(TypeItems.nextGate, Lane.Centre, z: 6);
     }
 
     /// <summary>A roof over the whole chunk, under which the flying mat cannot start.</summary>
@@ -39,7 +40,7 @@ public sealed partial class Chunk
         {
             codeTerrain = chunk.Name,
             lengthTerrain = length,
-            supportMenu = !hasTunnel && !hasGate,
+            supportMenu = !hasTunnel && placeBeforeGate is null,
             objectTwoSide = Part("Trimmings"),
             containDisplays = Part("Displays"),
             containInsteads = Part("Insteads"),
@@ -55,9 +56,9 @@ public sealed partial class Chunk
             information.listObjectChilds.Add(Part("Tiles").Holding(LayTiles(tiles, site, dressing)));
 
         for (var section = 0; section * Section < length; section++)
-            Dress(information, place, dressing + section, (section + 0.5f) * Section - length / 2);
-        if (hasGate)
-            chunk.Holding(Scenery(place.Gate, (Section - length) / 2));
+            Dress(information, section == 0 ? placeBeforeGate ?? place : place, dressing + section, (section + 0.5f) * Section - length / 2);
+        if (placeBeforeGate is not null)
+            chunk.Holding(Scenery(place.Gate, Section - length / 2));
         return chunk;
 
         SceneObject Part(string name)

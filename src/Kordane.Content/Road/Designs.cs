@@ -21,7 +21,7 @@ public static partial class Designs
         .Overhead(Right, z: 30);
 
     /// <summary>Nothing stands in the way while the camera takes in the gate.</summary>
-    public static Chunk Gate(string code) => new Chunk(code, length: 120).Gate().Coins(Centre, z: 14, count: 12);
+    public static Chunk Gate(string code, Place from) => new Chunk(code, length: 120).Gate(from).Coins(Centre, z: 34, count: 12);
 
     public static Chunk Tunnel(string code) => new Chunk(code, length: 120).Tunnel()
         .Hurdle(Left, z: 16).Overhead(Centre, z: 16).Hurdle(Right, z: 16).Coins(Centre, z: 20, count: 4)

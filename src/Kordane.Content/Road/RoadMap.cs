@@ -17,9 +17,9 @@ public static class RoadMap
         var harbour = Quarter(Place.Harbour, Designs.Harbour(), "B");
         var garden = Quarter(Place.Garden, Designs.Garden(), "C");
         garden.Insert(TunnelAt, Designs.Tunnel("C-Tunnel").Build(Place.Garden));
-        var intoMarket = Designs.Gate("A-Gate").Build(Place.Market);
-        var intoHarbour = Designs.Gate("B-Gate").Build(Place.Harbour);
-        var intoGarden = Designs.Gate("C-Gate").Build(Place.Garden);
+        var intoMarket = Designs.Gate("A-Gate", from: Place.Garden).Build(Place.Market);
+        var intoHarbour = Designs.Gate("B-Gate", from: Place.Market).Build(Place.Harbour);
+        var intoGarden = Designs.Gate("C-Gate", from: Place.Harbour).Build(Place.Garden);
 
         // A balloon changes scene but keeps the count of chunks, so the second ring is one place ahead of the first.
         return PoolOf(

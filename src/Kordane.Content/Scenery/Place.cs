@@ -24,7 +24,7 @@ public abstract class Place
 
     public abstract Lighting Light { get; }
 
-    /// <summary>The festival arch that leads into this place, to stand in the middle of a chunk.</summary>
+    /// <summary>The festival arch that leads into this place, to stand at its border.</summary>
     public Mesh Gate => field ??= Model(BuildGate);
 
     /// <summary>One floating tile of the bonus road, with its top at y 0. Any number gives a colour.</summary>

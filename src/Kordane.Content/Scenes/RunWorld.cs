@@ -20,7 +20,7 @@ internal sealed record RunWorld(
         var camera = new SceneObject("MainCamera").At(Tuning.CameraOffset).Turned(Tuning.CameraAngles.X, 0, 0).With(
             new Camera { FieldOfView = 65, Atmosphere = atmosphere },
             new CameraController { originPoint = Tuning.CameraOffset, originAngle = Tuning.CameraAngles, timeFollow = 0.1f },
-            new ChangeHeightFog { fogOrigin = Tuning.Fog, matBGFakeCity = skyline },
+            new ChangeHeightFog { fogOrigin = Tuning.Fog, fogMinValue = new(20, 44), maxHeight = 64, matBGFakeCity = skyline },
             new RotateSkyBox { myMatSky = atmosphere, speed = 0.7f },
             new ChaserSupply(Chaser.Template()),
             new Daylight(),

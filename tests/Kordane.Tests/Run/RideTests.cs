@@ -21,7 +21,7 @@ public sealed class RideTests
         game.Take(magnet).RunUpTo(nameof(balloon), 6);
         PanelShowUseItem.Of(magnet)!.RemovePanel(true);
         game.WaitUntil(() => Modules.statusGame == StatusGame.flyScene).WaitUntil(() => Modules.Road.indexScenesNow == 1);
-        Assert.True(Modules._heroCamera.Atmosphere.FogEnd <= 30);
+        Assert.True(Modules._heroCamera.Atmosphere.FogEnd <= 45);
         game.AssertBackToPlainRunning();
     }
 
@@ -59,7 +59,7 @@ public sealed class RideTests
     [Fact]
     public void A_gate_borrows_the_camera_and_stays_with_its_chunk_and_a_tunnel_locks_the_head_start()
     {
-        using var game = TestGame.Running(Designs.Gate("G"), new Chunk("T").Tunnel());
+        using var game = TestGame.Running(Designs.Gate("G", from: Place.Garden), new Chunk("T").Tunnel());
         game.WaitUntil(() => Modules.FollowCamera.objectFollow != Modules.mainCharacter);
         Assert.InRange(game.SecondsUntil(() => Modules.FollowCamera.objectFollow == Modules.mainCharacter), 1.9f, 2.1f);
         Assert.Single(game.Stage.AllObjects(), thing => thing.Name == nameof(nextGate));

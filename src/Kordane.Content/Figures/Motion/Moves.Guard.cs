@@ -44,7 +44,7 @@ internal static partial class Moves
         {
             var lunge = new Pose
             {
-                Lift = new(1, 0, 1.6f),
+                Lift = new(0.5f, 0, 2.4f),
                 Bank = new(0, -35, 0),
                 Chest = new(24, 0, 0),
                 Head = new(-20, 0, 0),
@@ -54,7 +54,7 @@ internal static partial class Moves
             };
             var holding = new Pose
             {
-                Lift = new(1.6f, 0, 2.1f),
+                Lift = new(1, 0, 2.95f),
                 Bank = new(0, 5, 0),
                 Chest = new(-6, 0, -6),
                 Head = new(-8, -55, 0),
