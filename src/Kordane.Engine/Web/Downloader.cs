@@ -14,11 +14,11 @@ public sealed class Downloader : IDisposable
     private readonly TimeSpan timeLimit;
     private readonly List<WebCall> calls = [];
 
-    /// <param name="handler">Answers in place of the network, on worker threads. It stays the caller's to dispose.</param>
+    /// <param name="handler">Answers in place of the network, on worker threads. It is disposed with the downloader.</param>
     /// <param name="timeout">The real time allowed for a whole call, up to the last byte of the reply.</param>
     public Downloader(HttpMessageHandler? handler = null, TimeSpan? timeout = null)
     {
-        client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        client = handler is null ? new HttpClient() : new HttpClient(handler);
         client.Timeout = Timeout.InfiniteTimeSpan;
         timeLimit = timeout ?? DefaultTimeLimit;
     }
@@ -32,6 +32,9 @@ public sealed class Downloader : IDisposable
             return calls.Count;
         }
     }
+
+    /// <summary>A call to an address that begins like this is not done yet.</summary>
+    public bool Awaits(string server) => calls.Exists(call => !call.IsDone && call.Address.StartsWith(server, StringComparison.Ordinal));
 
     public WebCall Get(string address, int maxBytes = DefaultMaxBytes) => Start(HttpMethod.Get, address, body: null, maxBytes);
 
@@ -53,13 +56,13 @@ public sealed class Downloader : IDisposable
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
-            var refused = new WebCall();
+            var refused = new WebCall(address);
             refused.Fail("The address is not an http or https address.");
             return refused;
         }
 
         var stop = new CancellationTokenSource();
-        var call = new WebCall(abort: () => stop.CancelAsync());
+        var call = new WebCall(address, abort: () => stop.CancelAsync());
         ForgetFinishedCalls();
         calls.Add(call);
         _ = Complete(call, Task.Run(() => Fetch(new HttpRequestMessage(method, uri) { Content = body }, maxBytes, stop.Token)));

@@ -10,7 +10,9 @@ public sealed class WebCall : IDisposable
     private readonly Action? abort;
     private volatile Outcome? outcome;
 
-    internal WebCall(Action? abort = null) => this.abort = abort;
+    internal WebCall(string address, Action? abort = null) => (Address, this.abort) = (address, abort);
+
+    public string Address { get; }
 
     public bool IsDone => outcome is not null;
 

@@ -35,4 +35,16 @@ public static partial class Modules
     public static int totalWin;
 
     private const int DailyInviteCoins = 5000;
+
+    public static string linkPost => ScoreServer.Address + ScoreServer.PostPath;
+
+    public static string linkGet => ScoreServer.Address + ScoreServer.WorldPath;
+
+    public static string linkGetCountry => ScoreServer.Address + ScoreServer.CountryPath;
+
+    public static string linkGetDataMultiplayer => ScoreServer.Address + ScoreServer.MultiplayerPath;
+
+    public static string linkGetMissions => ScoreServer.Address + ScoreServer.MissionPath;
+
+    public static string linkGetChallenge => ScoreServer.Address + ScoreServer.ChallengePath;
 }

@@ -101,6 +101,10 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            // The stand-in answers on another thread. Waiting for it keeps one seed to one game.
+            while (Stage.Platform.Web.Awaits(StandInServer.Address))
+                Thread.Sleep(1);
+
             Time.Now += TimeSpan.FromSeconds(seconds);
             Stage.Advance(seconds);
 
@@ -143,7 +147,7 @@ public sealed partial class TestGame : IDisposable
         StaticState.Reset();
         Settings.Current = settings;
         var data = DataFolder.Open(folder);
-        Stage = new Stage(new Platform(data, Services.CreateDownloader(data), Device, Time, new Random(seed)), scenes);
+        Stage = new Stage(new Platform(data, Services.CreateDownloader(data, Time), Device, Time, new Random(seed)), scenes);
     }
 
     private void Close()

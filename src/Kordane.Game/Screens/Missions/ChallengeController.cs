@@ -1,7 +1,33 @@
+using static Kordane.Game.AllLanguages;
+using static Kordane.Game.Modules;
+
 namespace Kordane.Game;
 
-public sealed class ChallengeController : Component
+/// <summary>A challenge record: two fields of identity, the word to collect, the kind of prize and the range of its amount.</summary>
+public sealed class ChallengeController : RecordController
 {
-    public void StartShowMessage(bool updateLanguages) { }
-    public void UpdateLanguage() { }
+    public Label textValueText = null!;
+
+    protected override ref string ActiveRecord => ref dataChallengeUse;
+
+    protected override ref string OfferedRecord => ref dataChallengeNew;
+
+    protected override ref bool TakesAtOnce => ref autoGetChallenge;
+
+    protected override (string, string) Source => (linkGetChallenge, "ChallengeWumo");
+
+    protected override (string[], string[], string[], string[]) Texts => (menuChallenge, menuTitleChallenge, menuNoteChallenge, menuNoChallenge);
+
+    protected override bool AreSound(string[] fields) => fields is [_, _, { Length: > 0 } word, var prize, var range]
+        && word.All(HasModel) && IsPrizeKind(prize) && range.Split(',') is [var lower, var upper] && IsNumber(lower) && IsNumber(upper);
+
+    protected override bool WasCompletedToday(string record) => !newChallenge && record == dataChallengeOld;
+
+    protected override void SetValueContent(string dataString) => textValueText.Text = dataString.Split(';')[2];
+
+    protected override void SaveActive() => SaveDataChallenge();
+
+    protected override void ResetProgress() => ResetChallenge();
+
+    private static bool HasModel(char letter) => listChallenge.Exists(known => known.value == letter.ToString());
 }

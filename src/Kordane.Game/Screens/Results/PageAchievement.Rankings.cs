@@ -2,5 +2,58 @@ namespace Kordane.Game;
 
 public sealed partial class PageAchievement
 {
-    private void StartRankings() { }
+    public SceneObject listTempCountry = null!, listTempWorld = null!, listTempMultiplayer = null!;
+    public SceneObject panelLoadingC = null!, panelLoadingB = null!, panelLoadingD = null!;
+
+    private SceneObject? panelTopCountry, panelTopWorld, panelTopMultiplayer;
+    private ScorePost? post;
+
+    /// <summary>The lists of the last visit stay on view until new ones arrive.</summary>
+    private void StartRankings()
+    {
+        SetLoading(panelLoadingC, panelTopCountry is null);
+        SetLoading(panelLoadingB, panelTopWorld is null);
+        SetLoading(panelLoadingD, panelTopMultiplayer is null);
+        post ??= new(this, FetchLists);
+        post.Start();
+    }
+
+    private void FetchLists()
+    {
+        StartRoutine(GetScoreCountry());
+        StartRoutine(GetScore());
+        StartRoutine(GetDataMultiplayer());
+    }
+
+    private IEnumerable<Wait> GetScoreCountry() => ScoreServer.GetCountryList(entries =>
+        ShowList(entries, listTempCountry, parentListCountry, panelLoadingC, ref panelTopCountry));
+
+    private IEnumerable<Wait> GetScore() => ScoreServer.GetWorldList(entries =>
+        ShowList(entries, listTempWorld, parentListWorld, panelLoadingB, ref panelTopWorld));
+
+    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(entries =>
+    {
+        if (entries.Count > 0)
+            ShowList(entries, listTempMultiplayer, parentListMultiplayer, panelLoadingD, ref panelTopMultiplayer);
+    });
+
+    private void ShowList(List<RankingEntry> entries, SceneObject template, SceneObject parent, SceneObject loading, ref SceneObject? panel)
+    {
+        SetLoading(loading, entries.Count == 0);
+        if (entries.Count == 0)
+            return;
+
+        panel?.Destroy();
+        panel = RankingPanel.Build(entries, template, parent, this);
+
+        // Last among its siblings again, so that it covers these rows if a later list fails to come.
+        loading.SetParent(parent);
+    }
+
+    private static void SetLoading(SceneObject loading, bool shown)
+    {
+        loading.SetActive(shown);
+        if (shown)
+            loading.Get<TextLoading>().CallStart();
+    }
 }

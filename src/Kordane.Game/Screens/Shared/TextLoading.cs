@@ -13,6 +13,7 @@ public sealed class TextLoading : Component
     public void CallStart()
     {
         originText = AllLanguages.topLoading.Current();
+        textLoading.SetTitle(originText);
         Cancel(UpdateText);
         numDots = 0;
         After(0.25f, UpdateText);

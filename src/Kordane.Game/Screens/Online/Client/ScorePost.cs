@@ -1,0 +1,34 @@
+namespace Kordane.Game;
+
+/// <summary>Posts the player's score for a component, and lets it fetch its lists once the server has stored it.</summary>
+public sealed class ScorePost(Component poster, Action fetchLists)
+{
+    private const float CheckSeconds = 1;
+
+    private bool statusPost;
+
+    public void Start()
+    {
+        Stop();
+        statusPost = false;
+        poster.StartRoutine(ScoreServer.PostScore(Answered));
+        poster.After(0, Check);
+    }
+
+    public void Stop() => poster.Cancel(Check);
+
+    private void Answered(bool stored)
+    {
+        statusPost = stored;
+        if (stored)
+            Modules.winNow = Modules.loseNow = Modules.failNow = 0;
+    }
+
+    private void Check()
+    {
+        if (statusPost)
+            fetchLists();
+        else
+            poster.After(CheckSeconds, Check);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Kordane.Game;
-
-public sealed class LoadListEnemy : Component
-{
-    public void CallStart() { }
-}

@@ -1,6 +1,0 @@
-namespace Kordane.Game;
-
-public sealed class MessageFindOpponent : Component
-{
-    public void CallStart() { }
-}
