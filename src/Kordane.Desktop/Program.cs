@@ -27,7 +27,7 @@ internal static class Program
         GameWindow.CheckDisplay();
         Settings.Current = options.Settings;
         using var data = DataFolder.Open(options.DataPath);
-        using var web = Services.CreateDownloader(data);
+        using var web = Services.CreateDownloader(data, TimeProvider.System);
         using var window = GameWindow.Open();
         using var speakers = new Speakers(Sounds.All);
 

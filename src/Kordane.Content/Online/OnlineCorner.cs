@@ -1,15 +1,18 @@
 namespace Kordane.Content;
 
+/// <summary>The parts of the main page that deal with the score server or with other players.</summary>
 internal static class OnlineCorner
 {
-    public static SceneObject Layout(PageMainGame page, SceneObject pageObject)
-    {
-        pageObject.With(new MissionsController(), new ChallengeController());
-        return Ui.Screen("Online", 10,
-            Box().As(out page.missionsBox), Box().As(out page.challengeBox), Box().As(out page.networkBox), Box().As(out page.roomBox),
-            Box().With(new MessageFindOpponent()).As(out page.findOpponentsBox), Box().As(out page.resultOnlineBox),
-            Box().As(out page.parentResultOnline), Box().As(out page.panelViewEnemy), Box().As(out page.panelTextEffectWinLose));
-    }
+    private const int BoxOrder = 10;
 
-    private static SceneObject Box() => Dialog.Box("Box", 300, 300, null);
+    public static SceneObject Layout(PageMainGame page, SceneObject pageObject) => Ui.Screen("Online", BoxOrder,
+        TaskBoxes.Missions(pageObject.Add(new MissionsController())).As(out page.missionsBox),
+        TaskBoxes.Challenge(pageObject.Add(new ChallengeController())).As(out page.challengeBox),
+        LobbyBoxes.FindOpponent(page).As(out page.findOpponentsBox),
+        LobbyBoxes.Network(page).As(out page.networkBox),
+        LobbyBoxes.Room().As(out page.roomBox),
+        VersusPanels.Banner().As(out page.panelViewEnemy),
+        VersusPanels.Backdrop().As(out page.parentResultOnline),
+        VersusPanels.Verdict().As(out page.panelTextEffectWinLose),
+        VersusPanels.ResultBox().As(out page.resultOnlineBox));
 }

@@ -65,7 +65,7 @@ public abstract class RecordController : Component
             return;
         }
 
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
         if (IsActive)
             Drop();
         else
@@ -75,7 +75,7 @@ public abstract class RecordController : Component
     public void ButtonCloseClick()
     {
         SaveActive();
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
         messageBox.CloseBox();
     }
 

@@ -34,7 +34,7 @@ public sealed class MessageFindOpponent : Component
     {
         CancelDelayedCalls();
         Owner.CloseBox();
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
     }
 
     /// <summary>Gives way to the network box.</summary>

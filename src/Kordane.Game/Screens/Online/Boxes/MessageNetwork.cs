@@ -33,7 +33,7 @@ public sealed class MessageNetwork : Component
     {
         panelNetwork.Show();
         panelRanking.Hide();
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
     }
 
     public void ButtonRanking()
@@ -42,7 +42,7 @@ public sealed class MessageNetwork : Component
         panelRanking.Show();
         ShowLoading(loadingTextB, inPlaceOf: contentFullB);
         StartLoadRanking();
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
     }
 
     public void ButtonCreateRoom()
@@ -50,6 +50,7 @@ public sealed class MessageNetwork : Component
         if (!CheckAndSavePlay() || !CheckAndSaveRoom())
             return;
 
+        ButtonCloseBox();
         var box = PageMainGame.Instance!.roomBox;
         box.OpenBox();
         box.Get<MessageRoom>().CallStart();
@@ -65,7 +66,7 @@ public sealed class MessageNetwork : Component
         Cancel(HideQuickMessage);
         HideQuickMessage();
         Owner.CloseBox();
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
     }
 
     public void ShowQuickMessage(string messageInput, float timeHide)

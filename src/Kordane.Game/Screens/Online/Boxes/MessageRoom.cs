@@ -21,14 +21,14 @@ public sealed class MessageRoom : Component
             AwaitCompetitor();
     }
 
-    public void ButtonKick() => Modules.PlayAudioClipFree(Modules.audioButton);
+    public void ButtonKick() => Modules.PlayButtonSound();
 
     /// <summary>There is no matchmaking to start a race with.</summary>
     public void ButtonStart() { }
 
     public void ButtonClose()
     {
-        Modules.PlayAudioClipFree(Modules.audioButton);
+        Modules.PlayButtonSound();
         Owner.CloseBox();
     }
 
