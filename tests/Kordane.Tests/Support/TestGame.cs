@@ -40,10 +40,12 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Running(params Chunk[] road) => new TestGame().WithRoad(road).PastTutorial().Start().StartRun().Settled();
 
     /// <summary>Replaces the normal scenes. The chunks come after enough bare road to start and settle on.</summary>
-    public TestGame WithRoad(params Chunk[] road)
+    public TestGame WithRoad(params Chunk[] road) => WithTemplates(road.Select(chunk => chunk.Build(Place.Market)));
+
+    public TestGame WithTemplates(IEnumerable<SceneObject> road)
     {
         scenes[SceneCatalogue.Loading] = () => LoadingScene.Layout(RoadMap.PoolOf(
-            [.. Bare(4, Place.Market), .. road.Select(chunk => chunk.Build(Place.Market)), .. Bare(40, Place.Market)],
+            [.. Bare(4, Place.Market), .. road, .. Bare(40, Place.Market)],
             [.. Bare(8, Place.Harbour)],
             [.. Designs.BonusRoad().Select(chunk => chunk.Build(Place.Clouds))]));
         return this;
