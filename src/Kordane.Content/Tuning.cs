@@ -19,6 +19,7 @@ public static class Tuning
         hero.speedMoveBack = 10;
         hero.speedJumpNormal = 11;
         hero.speedJumpPower = 14;
+        hero.timeFallNormal = 0.24f;
         hero.jumpRocketHeight = hero.jumpJumperHeight = hero.jumpCableHeight = SkyTrail - 1.8f;
         hero.speedJumpRocket = hero.speedJumpCable = 16;
         hero.speedJumpJumper = 19;
