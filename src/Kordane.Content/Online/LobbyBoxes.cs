@@ -38,7 +38,7 @@ internal static class LobbyBoxes
                 Ui.Patch(InnerWidth, 226, Theme.Sand).At(0, -72).Holding(
                     Rooms(out box.contentListRoom, out var room).As(out box.contentFullA),
                     RankingLists.Loading().As(out box.loadingTextA)),
-                Ui.TextButton(184, 64, Theme.Green, box.ButtonCreateRoom, out page.textButApply).At(-98, -238),
+                IconKey(184, Theme.Green, Icons.Plus, box.ButtonCreateRoom, out page.textButApply).At(-98, -238),
                 CaptionedKey(184, Theme.Blue, Icons.Versus, AllLanguages.menuPlay, box.ButtonJoinRandom).At(98, -238)).As(out box.panelNetwork),
             Ui.Group("Ranking",
                 RankingTab(Theme.Orange, box.ButtonRanking),
@@ -75,10 +75,16 @@ internal static class LobbyBoxes
     private static SceneObject Portrait(Colour colour, out PictureView avatar) =>
         Ui.Sheet(124, 128, colour).Holding(Ui.Icon(Icons.Avatar, 100).At(0, 2).As(out avatar));
 
-    private static SceneObject CaptionedKey(float width, Colour colour, Picture icon, string[] caption, Action clicked) =>
-        Ui.Key(width, 64, colour, clicked).Holding(
-            Ui.Icon(icon, 42).At(-width / 2 + 32, 3),
-            Ui.Title(24, width - 70).At(22, 3).With(new FixedCaption(caption)));
+    private static SceneObject CaptionedKey(float width, Colour colour, Picture icon, string[] texts, Action clicked)
+    {
+        var key = IconKey(width, colour, icon, clicked, out var caption);
+        caption.Owner.With(new FixedCaption(texts));
+        return key;
+    }
+
+    private static SceneObject IconKey(float width, Colour colour, Picture icon, Action clicked, out Label caption) =>
+        Ui.Key(width, 64, colour, clicked)
+            .Holding(Ui.Icon(icon, 42).At(-width / 2 + 32, 3), Ui.Title(24, width - 70).At(22, 3).As(out caption));
 
     private static SceneObject NameField(Picture icon, out TextInput input)
     {

@@ -40,10 +40,12 @@ internal static class RankingLists
     {
         const float nameStart = 104, scoreWidth = 112, margin = 14;
         float left = -width / 2, nameWidth = width - nameStart - scoreWidth - 2 * margin;
+        var name = Plain(20, nameWidth, TextAlignment.Left).Named("Name").Sized(nameWidth, 38);
+        name.Get<Label>().Wraps = true;
         return Ui.Patch(width, RowHeight, Theme.Sand).Named("Item").Holding(
             Ui.Title(22, 40, colour: Theme.Gold).Named("Index").At(left + 26, 0),
             Ui.Icon(Icons.Avatar, 42).Named("Avatar").At(left + 73, 0),
-            Plain(20, nameWidth, TextAlignment.Left).Named("Name").At(left + nameStart + nameWidth / 2, 0),
+            name.At(left + nameStart + nameWidth / 2, 0),
             Plain(22, scoreWidth, TextAlignment.Right).Named("Score").At(-left - margin - scoreWidth / 2, 0));
     }
 }

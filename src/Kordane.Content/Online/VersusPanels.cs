@@ -21,19 +21,16 @@ internal static class VersusPanels
         .Fade(Clip.Self, Curves.Keys((0, 0f), (0.4f, 1f)));
 
     // The backdrop is turned round with the hero, so what faces +z here faces the viewer.
-    private static readonly Mesh Wall = new MeshBuilder().Box(new(0, 0, -6), new(8, 16, 0.1f), Colour.White).Build();
+    private static readonly Mesh Wall = new MeshBuilder().Box(new(0, 0, -6), new(8, 18, 0.1f), Colour.White).Build();
 
     private static readonly Mesh Rays = Enumerable.Range(0, RayCount).Aggregate(new MeshBuilder(), (mesh, ray) => mesh.At(
         default, part => part.Face(Colour.White, Vector3.UnitZ, default, new(-1, 9, 0), new(1, 9, 0)), new(0, 0, 360f * ray / RayCount))).Build();
-
-    private static readonly Mesh Stand = new MeshBuilder().Box(new(0, -0.2f, 0), new(3, 0.4f, 2), Theme.Paper, bevel: 0.12f)
-        .Box(new(0, -0.55f, 0), new(3.5f, 0.35f, 2.4f), Theme.Navy, bevel: 0.12f).Build();
 
     public static SceneObject Banner()
     {
         var banner = new RunEffectViewEnemy { audioEffect = Sounds.Fanfare };
         return Ui.Group("ViewEnemy",
-                Ui.Sheet(86, 112, Theme.Navy, corner: 12).At(184, 176).Holding(
+                Ui.Sheet(86, 112, Theme.Navy, corner: 12).At(184, 110).Holding(
                     RankingLists.Spinner(40).As(out banner.imageLoading),
                     Ui.Image(null, 72, 96).At(0, 2).As(out banner.imageCheck),
                     Ui.Icon(Icons.Avatar, 40).At(-38, 46).As(out banner.avatarEnemy)),
@@ -63,8 +60,8 @@ internal static class VersusPanels
         return Ui.Group("ResultOnline",
                 new SceneObject("Wall").With(new MeshView(Wall, colours.matBackground)),
                 new SceneObject("Rays").At(0, 2, -5).With(new MeshView(Rays, colours.matGlow), new ClipPlayer { FirstClip = Turning }),
-                new SceneObject("Stand").With(new MeshView(Stand)))
-            .At(0, -200).Turned(0, 180, 0).Scaled(Zoom).With(colours).Hidden();
+                PageFrame.Podium().Scaled(0.9f))
+            .At(0, -180).Turned(8, 180, 0).Scaled(Zoom).With(colours).Hidden();
     }
 
     public static SceneObject Verdict() => Ui.Group("TextEffectWinLose",

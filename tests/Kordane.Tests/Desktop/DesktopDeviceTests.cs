@@ -18,7 +18,7 @@ public class DesktopDeviceTests
         Assert.Null(device.Decode([]));
     }
 
-    private static byte[] RedPng(int width, int height)
+    internal static byte[] RedPng(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Red);
