@@ -39,12 +39,14 @@ internal static class LobbyBoxes
                     Rooms(out box.contentListRoom, out var room).As(out box.contentFullA),
                     RankingLists.Loading().As(out box.loadingTextA)),
                 IconKey(184, Theme.Green, Icons.Plus, box.ButtonCreateRoom, out page.textButApply).At(-98, -238),
-                CaptionedKey(184, Theme.Blue, Icons.Versus, AllLanguages.menuPlay, box.ButtonJoinRandom).At(98, -238)).As(out box.panelNetwork),
+                CaptionedKey(184, Theme.Blue, Icons.Versus, AllLanguages.menuPlay, box.ButtonJoinRandom).At(98, -238))
+                .As(out box.panelNetwork),
             Ui.Group("Ranking",
                 RankingTab(Theme.Orange, box.ButtonRanking),
                 Ui.Group("List").At(0, -46).As(out box.contentFullB),
                 RankingLists.Loading().At(0, -46).As(out box.loadingTextB)).As(out box.panelRanking).Hidden(),
-            Ui.Patch(340, 70, Theme.Navy).At(0, -72).Holding(Ui.Title(20, 316).As(out box.textContentMessage)).As(out box.quickMessageBox).Hidden());
+            Ui.Patch(340, 70, Theme.Navy).At(0, -72)
+                .Holding(Ui.Title(20, 316).As(out box.textContentMessage)).As(out box.quickMessageBox).Hidden());
         room.networkManagerBox = frame;
         return frame.With(box);
 

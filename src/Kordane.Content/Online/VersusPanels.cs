@@ -24,7 +24,8 @@ internal static class VersusPanels
     private static readonly Mesh Wall = new MeshBuilder().Box(new(0, 0, -6), new(8, 18, 0.1f), Colour.White).Build();
 
     private static readonly Mesh Rays = Enumerable.Range(0, RayCount).Aggregate(new MeshBuilder(), (mesh, ray) => mesh.At(
-        default, part => part.Face(Colour.White, Vector3.UnitZ, default, new(-1, 9, 0), new(1, 9, 0)), new(0, 0, 360f * ray / RayCount))).Build();
+        default, part => part.Face(Colour.White, Vector3.UnitZ, default, new(-1, 9, 0), new(1, 9, 0)),
+        new(0, 0, 360f * ray / RayCount))).Build();
 
     public static SceneObject Banner()
     {
@@ -66,7 +67,10 @@ internal static class VersusPanels
 
     public static SceneObject Verdict() => Ui.Group("TextEffectWinLose",
             Ui.Image(Artwork.Glow, 520, 220, Ink.Light(0.45f)).At(0, 320),
-            Ui.Group("Lines", Ui.Title(62, 440).At(0, 40), Ui.Title(28, 420).At(0, -20), Ui.Title(32, 420, colour: Theme.Gold).At(0, -60)).At(0, 290))
+            Ui.Group("Lines",
+                Ui.Title(62, 440).At(0, 40),
+                Ui.Title(28, 420).At(0, -20),
+                Ui.Title(32, 420, colour: Theme.Gold).At(0, -60)).At(0, 290))
         .With(new StateMachine(new State(Modules.WinLoseState, Landing)))
         .Hidden();
 

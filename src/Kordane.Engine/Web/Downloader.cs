@@ -34,7 +34,8 @@ public sealed class Downloader : IDisposable
     }
 
     /// <summary>A call to an address that begins like this is not done yet.</summary>
-    public bool Awaits(string server) => calls.Exists(call => !call.IsDone && call.Address.StartsWith(server, StringComparison.Ordinal));
+    public bool Awaits(string server) =>
+        calls.Exists(call => !call.IsDone && call.Address.StartsWith(server, StringComparison.Ordinal));
 
     public WebCall Get(string address, int maxBytes = DefaultMaxBytes) => Start(HttpMethod.Get, address, body: null, maxBytes);
 

@@ -63,8 +63,7 @@ public class LobbyTests
         using var game = new TestGame().WithRoad().PastTutorial().WithSaved(("SaveBonusWinFirst", before)).Start().StartRun();
         var banner = Modules.panelViewEnemy.Get<RunEffectViewEnemy>();
         (Modules.startViewOnline, Modules.coinPlayer, Modules.scorePlayer) = (true, 40, 5000);
-        banner.Owner.Show();
-        banner.ResetView();
+        game.WaitUntil(() => banner.IsRunning);
 
         banner.StartView(won);
         banner.StartView(!won);

@@ -169,5 +169,6 @@ public sealed class RankingTests : IDisposable
     private static string Read(SceneObject row) =>
         string.Join(' ', new[] { "Index", "Name", "Score" }.Select(part => row.Child(part).Get<Label>().Text));
 
-    private TestGame AtMenu(params (string, object)[] saved) => TestGame.AtMenu(new() { ScoreServer = server.Address + "/" }, saved: saved);
+    private TestGame AtMenu(params (string, object)[] saved) =>
+        TestGame.AtMenu(new() { ScoreServer = server.Address + "/" }, saved: saved);
 }

@@ -57,6 +57,13 @@ public sealed partial class PageMainGame
 
     private void UpdateAvatarEnemy()
     {
+        if (Modules.startViewOnline)
+        {
+            panelViewEnemy.Show();
+            panelViewEnemy.Get<RunEffectViewEnemy>().ResetView();
+            return;
+        }
+
         var avatar = panelHighScoreNow.Child("Avatar").Get<PictureView>();
         var name = panelHighScoreNow.Child("TextHighScore").Get<Label>();
         panelHighScoreNow.Show();

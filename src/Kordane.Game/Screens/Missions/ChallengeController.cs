@@ -16,10 +16,12 @@ public sealed class ChallengeController : RecordController
 
     protected override (string, string) Source => (linkGetChallenge, "ChallengeWumo");
 
-    protected override (string[], string[], string[], string[]) Texts => (menuChallenge, menuTitleChallenge, menuNoteChallenge, menuNoChallenge);
+    protected override (string[], string[], string[], string[]) Texts =>
+        (menuChallenge, menuTitleChallenge, menuNoteChallenge, menuNoChallenge);
 
     protected override bool AreSound(string[] fields) => fields is [_, _, { Length: > 0 } word, var prize, var range]
-        && word.All(HasModel) && IsPrizeKind(prize) && range.Split(',') is [var lower, var upper] && IsNumber(lower) && IsNumber(upper);
+        && word.All(HasModel) && IsPrizeKind(prize)
+        && range.Split(',') is [var lower, var upper] && IsNumber(lower) && IsNumber(upper);
 
     protected override bool WasCompletedToday(string record) => !newChallenge && record == dataChallengeOld;
 

@@ -17,7 +17,8 @@ public sealed class MissionsController : RecordController
 
     protected override (string, string) Source => (linkGetMissions, "MissionsWumo");
 
-    protected override (string[], string[], string[], string[]) Texts => (menuMissions, menuTitleMissions, menuNoteMissions, menuNoMissions);
+    protected override (string[], string[], string[], string[]) Texts =>
+        (menuMissions, menuTitleMissions, menuNoteMissions, menuNoMissions);
 
     protected override bool AreSound(string[] fields) => fields is [_, _, var item, var count, var prize, var amount]
         && IsNumber(item, below: listMissions.Count) && IsNumber(count, from: 1) && IsPrizeKind(prize) && IsNumber(amount);

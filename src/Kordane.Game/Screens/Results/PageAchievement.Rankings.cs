@@ -37,7 +37,8 @@ public sealed partial class PageAchievement
             ShowList(entries, listTempMultiplayer, parentListMultiplayer, panelLoadingD, ref panelTopMultiplayer);
     });
 
-    private void ShowList(List<RankingEntry> entries, SceneObject template, SceneObject parent, SceneObject loading, ref SceneObject? panel)
+    private void ShowList(
+        List<RankingEntry> entries, SceneObject template, SceneObject parent, SceneObject loading, ref SceneObject? panel)
     {
         SetLoading(loading, entries.Count == 0);
         if (entries.Count == 0)

@@ -96,9 +96,11 @@ public sealed class MessageNetwork : Component
         contentListRoom.Child("Item").Hide();
     }
 
-    private bool CheckAndSavePlay() => CheckAndSave(inputNamePlay, ref Modules.namePlayOnline, Modules.SaveNetworkNamePlay, ReturnColorPlay);
+    private bool CheckAndSavePlay() =>
+        CheckAndSave(inputNamePlay, ref Modules.namePlayOnline, Modules.SaveNetworkNamePlay, ReturnColorPlay);
 
-    private bool CheckAndSaveRoom() => CheckAndSave(inputNameRoom, ref Modules.nameRoomOnline, Modules.SaveNetworkNameRoom, ReturnColorRoom);
+    private bool CheckAndSaveRoom() =>
+        CheckAndSave(inputNameRoom, ref Modules.nameRoomOnline, Modules.SaveNetworkNameRoom, ReturnColorRoom);
 
     private bool CheckAndSave(TextInput input, ref string name, Action save, Action returnColor)
     {

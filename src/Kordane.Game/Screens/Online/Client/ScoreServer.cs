@@ -15,7 +15,8 @@ public static class ScoreServer
 
     private static readonly (string, string) Table = ("table", "useKordane"), Limit = ("limit", "30");
 
-    public static string Address => Settings.Current.ScoreServer is "" ? StandInServer.Address : Settings.Current.ScoreServer.TrimEnd('/');
+    public static string Address =>
+        Settings.Current.ScoreServer is "" ? StandInServer.Address : Settings.Current.ScoreServer.TrimEnd('/');
 
     private static (string, string) Country => ("country", OrNoValue(SaveLoadData.LoadData("CodeCountry")));
 
@@ -37,7 +38,8 @@ public static class ScoreServer
     public static IEnumerable<Wait> GetCountryList(Action<List<RankingEntry>> arrived) =>
         GetList(Modules.linkGetCountry, [Table, Limit, Country], arrived);
 
-    public static IEnumerable<Wait> GetWorldList(Action<List<RankingEntry>> arrived) => GetList(Modules.linkGet, [Table, Limit], arrived);
+    public static IEnumerable<Wait> GetWorldList(Action<List<RankingEntry>> arrived) =>
+        GetList(Modules.linkGet, [Table, Limit], arrived);
 
     public static IEnumerable<Wait> GetMultiplayerList(Action<List<RankingEntry>> arrived) =>
         GetList(Modules.linkGetDataMultiplayer, [Table, Limit], arrived);

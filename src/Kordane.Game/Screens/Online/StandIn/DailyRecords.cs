@@ -24,7 +24,8 @@ public static class DailyRecords
     {
         var count = FewestItems + day.DayNumber % (MostItems - FewestItems + 1);
         var (prize, amount) = Prizes[day.DayNumber % Prizes.Length];
-        return Invariant($"mission;{day:yyyy-MM-dd};{day.DayNumber % MissionItems};{count};{(int)prize};{amount * count / FewestItems}");
+        return Invariant(
+            $"mission;{day:yyyy-MM-dd};{day.DayNumber % MissionItems};{count};{(int)prize};{amount * count / FewestItems}");
     }
 
     public static string Challenge(DateOnly day)

@@ -6,7 +6,8 @@ namespace Kordane.Game;
 /// <summary>The stand-in server's file: the best score and the wins of each player who has posted. Any thread may use it.</summary>
 public sealed class ScoreBook(string path)
 {
-    private static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     private readonly Lock writing = new();
     private bool isClosed;
@@ -18,7 +19,9 @@ public sealed class ScoreBook(string path)
         lock (writing)
         {
             var known = Players.Find(player => player.Player == posted.Player);
-            var merged = known is null ? posted : posted with { Score = Math.Max(known.Score, posted.Score), Wins = known.Wins + posted.Wins };
+            var merged = known is null
+                ? posted
+                : posted with { Score = Math.Max(known.Score, posted.Score), Wins = known.Wins + posted.Wins };
             if (isClosed || merged == known)
                 return;
 

@@ -35,7 +35,8 @@ public sealed class StandInServer(ScoreBook scores, TimeProvider time) : Delegat
         base.Dispose(disposing);
     }
 
-    private static int Number(string? text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int Number(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     /// <summary>Without the characters that separate the fields and the lines of a list.</summary>
     private static string Field(string? text) => (text ?? Modules.NoValue).Replace(';', ' ').ReplaceLineEndings(" ");
@@ -51,7 +52,8 @@ public sealed class StandInServer(ScoreBook scores, TimeProvider time) : Delegat
     {
         ScoreServer.PostPath => Store(form),
         ScoreServer.WorldPath => List(scores.Players, player => player.Score, form),
-        ScoreServer.CountryPath => List(scores.Players.Where(player => player.Country == form["country"]), player => player.Score, form),
+        ScoreServer.CountryPath =>
+            List(scores.Players.Where(player => player.Country == form["country"]), player => player.Score, form),
         ScoreServer.MultiplayerPath => List(scores.Players, player => player.Wins, form),
         ScoreServer.MissionPath => DailyRecords.Mission(Today),
         ScoreServer.ChallengePath => DailyRecords.Challenge(Today),
@@ -61,7 +63,8 @@ public sealed class StandInServer(ScoreBook scores, TimeProvider time) : Delegat
     private string Store(NameValueCollection form)
     {
         scores.Add(new PostedScore(
-            Field(form["idUser"]), Field(form["name"]), Field(form["avatar"]), Field(form["country"]), Number(form["score"]), Number(form["win"])));
+            Field(form["idUser"]), Field(form["name"]), Field(form["avatar"]), Field(form["country"]),
+            Number(form["score"]), Number(form["win"])));
         return ScoreServer.Stored;
     }
 }

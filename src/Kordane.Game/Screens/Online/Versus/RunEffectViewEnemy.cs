@@ -59,7 +59,8 @@ public sealed class RunEffectViewEnemy : Component
         ShowMessageWinLose(mesWin ? MessageWin : MessageLose, stringTitle, bonusCoins);
 
         modelResultOnline?.Destroy();
-        modelResultOnline = (mesWin ? Hero.modelIdelWin : Hero.modelIdelLose).Copy(parentResultOnline).At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
+        modelResultOnline = (mesWin ? Hero.modelIdelWin : Hero.modelIdelLose).Copy(parentResultOnline)
+            .At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
         parentResultOnline.Get<ColorBGWinLose>().SetColor(mesWin);
         parentResultOnline.Show();
         resultOnlineBox.Show();
