@@ -8,6 +8,9 @@ public static class Tuning
     /// <summary>The height of the sky trail. A flying hero's middle is level with it.</summary>
     public const float SkyTrail = 27;
 
+    /// <summary>How far behind the hero the guard runs. Any nearer, and his cap hides the hero from the camera.</summary>
+    public const float ChaserGap = 5.3f;
+
     public static readonly Vector3 CameraOffset = new(0, 9.5f, -11.5f);
     public static readonly Vector3 CameraAngles = new(20, 0, 0);
     public static readonly Vector2 Fog = new(80, 160);
@@ -32,8 +35,7 @@ public static class Tuning
 
     public static EnemyController Apply(EnemyController chaser)
     {
-        chaser.pointX = 0.8f;
-        chaser.pointZNear = -4.6f;
+        chaser.pointZNear = -ChaserGap;
         chaser.pointZFar = -14;
         chaser.numEditSpeed = 1.2f;
         return chaser;

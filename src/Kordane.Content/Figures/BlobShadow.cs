@@ -17,7 +17,8 @@ internal static class BlobShadow
         {
             var outline = Sculpting.Oval(steps[i].Radius * 2, steps[i].Radius * 2, Sides);
             for (var side = 0; side < Sides; side++)
-                rings[i, side] = new(new(outline[side].X, 0, outline[side].Y), Vector3.UnitY, new(0.08f, 0.06f, 0.16f, steps[i].Opacity), 0);
+                rings[i, side] = new(new(outline[side].X, 0, outline[side].Y), Vector3.UnitY,
+                    new(0.08f, 0.06f, 0.16f, steps[i].Opacity), 0);
         }
 
         return new MeshBuilder().Skin(rings).Build();

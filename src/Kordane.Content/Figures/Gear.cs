@@ -7,6 +7,17 @@ public static class Gear
 {
     private const int MatStrips = 8;
 
+    private static readonly ParticleStyle Embers = new(ParticleShape.Disc, ToyColours.Lemon, ToyColours.Gold, ToyColours.Orange)
+    {
+        PerSecond = 45,
+        Seconds = float.PositiveInfinity,
+        Life = new(0.2f, 0.35f),
+        Size = new(0.12f, 0.28f),
+        Speed = new(0.5f, 2),
+        Drift = new(0, -8, 0),
+        Area = new(0.5f, 0, 0.1f),
+    };
+
     private static readonly Clip Flicker = new Clip("Flicker", 0.24f)
         .Stretch("Flames", time => new(1, 1.1f + 0.2f * Wave(time, 2) + 0.12f * Wave(time, 3), 1));
 
@@ -22,7 +33,9 @@ public static class Gear
 
     public static SceneObject Jetpack() => Worn("Jetpack", Bones.Chest, at: new(0, 0.28f, -0.62f))
         .With(new MeshView(GearModels.Jetpack), new ClipPlayer { FirstClip = Flicker })
-        .Holding(new SceneObject("Flames").At(0, -0.6f, -0.12f).With(new MeshView(GearModels.Flames)));
+        .Holding(
+            new SceneObject("Flames").At(0, -0.6f, -0.12f).Turned(18, 0, 0)
+                .With(new MeshView(GearModels.Flames), new ParticleEmitter(Embers) { PlaysWhenShown = true }));
 
     public static SceneObject FlyingMat()
     {
@@ -39,7 +52,8 @@ public static class Gear
 
     private static SceneObject Strip(int strip) => new SceneObject(StripName(strip))
         .At(0, 0, (strip - (MatStrips - 1) / 2f) * GearModels.MatStripLength)
-        .With(new MeshView(strip switch { 0 => GearModels.MatTail, MatStrips - 1 => GearModels.MatNose, _ => GearModels.MatStrip }));
+        .With(new MeshView(strip switch { 0 => GearModels.MatTail, MatStrips - 1 => GearModels.MatNose,
+            _ => GearModels.MatStrip }));
 
     /// <summary>A wave runs from nose to tail, and dies down in the middle, where the rider sits.</summary>
     private static Clip Rippling(Clip clip, int strip)
@@ -47,7 +61,8 @@ public static class Gear
         return clip
             .Move(StripName(strip), time => new(0, (Height(strip, time) + Height(strip + 1, time)) / 2, 0))
             .Turn(StripName(strip), time => new(
-                float.RadiansToDegrees(MathF.Atan2(Height(strip, time) - Height(strip + 1, time), GearModels.MatStripLength)), 0, 0));
+                float.RadiansToDegrees(MathF.Atan2(Height(strip, time) - Height(strip + 1, time), GearModels.MatStripLength)), 0,
+                0));
 
         static float Height(int seam, float time) => (0.03f + 0.045f * Math.Abs(seam - MatStrips / 2)) * Wave(time, 1, seam / 6f);
     }

@@ -8,6 +8,7 @@ public static class HeroClips
     private const float RunLength = 0.6f;
     private const float RideLength = 2.4f;
     private const float SideLength = 0.68f;
+    private const float GlanceLength = 1.5f;
     private const float JumpLength = 2.1f;
     private const float FastJumpLength = 3.7f;
     private const float RollLength = 1.9f;
@@ -44,8 +45,8 @@ public static class HeroClips
         (hero.aniFallNormal, hero.aniFallMagnet) = Pair("Fall", Moves.Fall, FallLength);
         (hero.aniDownNormal, hero.aniDownMagnet) = Pairs("Roll", RollLength, Moves.Roll, Moves.Slide);
         (hero.aniJumpPower, hero.aniJumpMagnetPower) = Pairs("HighJump", FastJumpLength, Moves.Somersault, Moves.Twirl);
-        hero.aniSideLeft = Bake("GlanceLeft", Moves.Glance, SideLength);
-        hero.aniSideRight = Bake("GlanceRight", Moves.Glance.Mirrored(), SideLength);
+        hero.aniSideLeft = Bake("GlanceLeft", Moves.Glance, GlanceLength);
+        hero.aniSideRight = Bake("GlanceRight", Moves.Glance.Mirrored(), GlanceLength);
 
         // With the magnet a jump plays faster, so its clip is longer.
         Motion[] jumps = [Moves.Hurdle, Moves.Hurdle.Mirrored(), Moves.TuckJump];

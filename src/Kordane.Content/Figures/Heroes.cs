@@ -23,7 +23,8 @@ public static class Heroes
     ];
 
     /// <summary>For each hero, the mesh of each bone by the bone's name. Every look covers the same bones.</summary>
-    public static IReadOnlyList<IReadOnlyDictionary<string, Mesh>> Looks { get; } = [.. Cast.Select(hero => hero.Costume().ToLook())];
+    public static IReadOnlyList<IReadOnlyDictionary<string,
+    Mesh>> Looks { get; } = [.. Cast.Select(hero => hero.Costume().ToLook())];
 
     /// <summary>A bare jointed figure, for any of the <see cref="HeroClips"/>.</summary>
     public static SceneObject Figure(int index) => Skeleton.Wearing(Looks[index]);
@@ -33,7 +34,8 @@ public static class Heroes
     private static SceneObject Template(int index)
     {
         var figure = Figure(index);
-        var spareBoard = new SceneObject("SpareBoard").At(0, 0.02f, -0.47f).Turned(0, 0, -14).With(new MeshView(GearModels.SpareBoard)).Hidden();
+        var spareBoard = new SceneObject("SpareBoard").At(0, 0.02f, -0.47f).Turned(0, 0, -14)
+            .With(new MeshView(GearModels.SpareBoard)).Hidden();
         spareBoard.SetParent(figure.FindDescendant(Bones.Chest)!);
         var collider = new SceneObject("Collider") { Layer = Layers.Hero }
             .At(0, Height / 2).Scaled(new Vector3(Width, Height, Width)).With(new Collider(ColliderShape.Capsule));

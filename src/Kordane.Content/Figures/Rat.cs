@@ -39,7 +39,8 @@ public static class Rat
                 new SceneObject(Head).At(0, 0.26f, 0.52f).With(new MeshView(RatModels.Head)),
                 new SceneObject(Tail).At(0, 0, -0.66f).With(new MeshView(RatModels.Tail)))
             .Holding(Legs.Select(leg =>
-                new SceneObject(leg.Name).At(leg.Joint).With(new MeshView(leg.Joint.Z > 0 ? RatModels.ForeLeg : RatModels.HindLeg)))));
+                new SceneObject(leg.Name).At(leg.Joint)
+                    .With(new MeshView(leg.Joint.Z > 0 ? RatModels.ForeLeg : RatModels.HindLeg)))));
 
     public static SceneObject Runner()
     {
@@ -73,7 +74,8 @@ public static class Rat
             .Move(Trunk, time => new(
                 -side * LaneWidth * (1 - Smooth(time / HopShare)), (time < HopShare ? 0.9f : 0.3f) * Math.Abs(Wave(time, 1.5f)), 0))
             .Turn(Trunk, time => new(-20 * Wave(time, 3), side * 50 * (1 - Smooth(time / HopShare)), 0))
-            .Turn(Head, Keys((0.3f, Vector3.Zero), (0.5f, new(-10, side * 110, 0)), (0.8f, new(-10, side * 110, 0)), (1, Vector3.Zero)));
+            .Turn(Head, Keys((0.3f, Vector3.Zero), (0.5f, new(-10, side * 110, 0)), (0.8f, new(-10, side * 110, 0)),
+                (1, Vector3.Zero)));
         foreach (var (leg, joint) in Legs)
             clip.Turn(leg, time => new(58 * Wave(time, 3, joint.Z > 0 ? 0.4f : -0.1f), 0, 0));
         return clip;

@@ -22,7 +22,8 @@ internal static class Skeleton
                         Arm(Bones.RightArm),
                         Bone(Bones.Head).At(0, 0.85f).Holding(Bone(Bones.Hair).At(0, 0.8f, -0.6f))))));
 
-        SceneObject Bone(string name) => look.TryGetValue(name, out var mesh) ? new SceneObject(name).With(new MeshView(mesh)) : new(name);
+        SceneObject Bone(string name) =>
+            look.TryGetValue(name, out var mesh) ? new SceneObject(name).With(new MeshView(mesh)) : new(name);
 
         SceneObject Arm(LimbBones arm) => Chain(arm, UpperArm, Forearm).At(arm.Side * shoulderWidth / 2, 0.66f);
 

@@ -13,6 +13,9 @@ public sealed class Clip(string name, float length)
     /// <summary>Seconds at speed 1.</summary>
     public float Length => length;
 
+    /// <summary>The names of the parts that it moves.</summary>
+    public IEnumerable<string> Parts => Tracks.Select(track => track.Target).Distinct();
+
     internal List<Track> Tracks { get; } = [];
 
     internal List<(float Time, string Method, object[] Arguments)> Events { get; } = [];

@@ -43,5 +43,6 @@ internal sealed class Costume
         return look;
     }
 
-    private static Mesh Model(Action<MeshBuilder> piece, int side = 1) => new MeshBuilder().At(default, piece, scale: new(side, 1, 1)).Build();
+    private static Mesh Model(Action<MeshBuilder> piece, int side = 1) =>
+        new MeshBuilder().At(default, piece, scale: new(side, 1, 1)).Build();
 }

@@ -11,16 +11,18 @@ internal static class GearModels
 
     /// <summary>Big enough to swallow the hero's own shoe.</summary>
     public static Mesh Sneaker { get; } = new MeshBuilder().Glowing(amount: 0.3f, build: mesh => mesh
-        .At(new(0, 0.07f, 0), shoe => shoe.Shoe(Green, White, White), scale: new(1.42f))
+        .At(new(0, 0.07f, 0), shoe => shoe.Shoe(Green, Green.Lighter(0.25f), White), scale: new(1.42f))
         .Cuff(Green, -0.3f, 0, 0.25f)
         .Ring(new(0, 0.3f, 0), 0.22f, 0.12f, White, sides: 8)
         .BothSides(side => side.Slab(
-            new(0.26f, 0.08f, -0.05f), 0.05f, Gold, [new(-0.1f, 0), new(0.05f, 0.24f), new(0.62f, 0.5f), new(0.42f, 0.2f), new(0.5f, 0.16f), new(0.22f, -0.06f)],
+            new(0.26f, 0.08f, -0.05f), 0.05f, Gold,
+            [new(-0.1f, 0), new(0.05f, 0.24f), new(0.62f, 0.5f), new(0.42f, 0.2f), new(0.5f, 0.16f), new(0.22f, -0.06f)],
             new(0, 62, 0)))).Build();
 
     /// <summary>Held by its bend, with the poles pointing away from the wrist.</summary>
     public static Mesh Magnet { get; } = new MeshBuilder().Glowing(amount: 0.3f, build: mesh => mesh.BothSides(side => side
-        .Strand(Red, 6, new(0.4f, -0.72f, 0, 0.18f), new(0.41f, -0.42f, 0, 0.18f), new(0.33f, -0.18f, 0, 0.18f), new(0.14f, -0.05f, 0, 0.18f), new(-0.05f, -0.04f, 0, 0.18f))
+        .Strand(Red, 6, new(0.4f, -0.72f, 0, 0.18f), new(0.41f, -0.42f, 0, 0.18f), new(0.33f, -0.18f, 0, 0.18f),
+            new(0.14f, -0.05f, 0, 0.18f), new(-0.05f, -0.04f, 0, 0.18f))
         .Box(new(0.4f, -0.84f, 0), new(0.37f, 0.3f, 0.37f), Steel.Lighter(0.5f), bevel: 0.05f))).Build();
 
     public static Mesh Jetpack { get; } = new MeshBuilder()
@@ -34,10 +36,9 @@ internal static class GearModels
         .Build();
 
     /// <summary>Hangs from the nozzles, so that stretching it lengthens the flames.</summary>
-    public static Mesh Flames { get; } = new MeshBuilder().Glowing(mesh => mesh.BothSides(side => side.At(new(0.36f, 0, 0), flame => flame
-        .Lathe(Lemon, 7, smooth: true, new(0.24f, -0.22f), new(0.16f, 0))
-        .Lathe(Gold, 7, smooth: true, new(0.2f, -0.55f), new(0.24f, -0.22f))
-        .Lathe(Orange, 7, smooth: true, new(0, -1.3f), new(0.2f, -0.55f))))).Build();
+    public static Mesh Flames { get; } = new MeshBuilder()
+        .BothSides(side => side.At(new(0.36f, 0, 0), Flame, angles: new(0, 0, 12)))
+        .Build();
 
     /// <summary>One of the crosswise strips that the mat is made of, so that it can ripple.</summary>
     public static Mesh MatStrip { get; } = new MeshBuilder()
@@ -51,7 +52,8 @@ internal static class GearModels
     /// <summary>The strip at the front of the mat, with its tassels.</summary>
     public static Mesh MatNose { get; } = new MeshBuilder()
         .Box(new(0, -0.05f, -0.1f), new(MatWidth, 0.11f, 0.36f), Gold)
-        .BothSides(side => side.Times(3, i => side.Tuft(Lemon, new(0.27f + i * 0.52f, -0.05f, 0.05f), new(0.28f + i * 0.56f, -0.08f, 0.62f), 0.11f)))
+        .BothSides(side => side.Times(3,
+            i => side.Tuft(Lemon, new(0.27f + i * 0.52f, -0.05f, 0.05f), new(0.28f + i * 0.56f, -0.08f, 0.62f), 0.11f)))
         .Build();
 
     public static Mesh MatTail { get; } = new MeshBuilder().At(default, tail => tail.Add(MatNose), angles: new(0, 180, 0)).Build();
@@ -63,6 +65,26 @@ internal static class GearModels
         .Slab(default, 0.11f, Gold, Sculpting.Star(0.12f))
         .Build();
 
+    private static void Flame(MeshBuilder mesh)
+    {
+        const int Sides = 7;
+        (float Y, float Width, Colour Colour)[] heat = [(0.05f, 0.3f, White), (-0.25f, 0.52f, Lemon), (-0.6f, 0.4f, Amber),
+            (-1.5f, 0, Red)];
+        var rings = new Vertex[heat.Length, Sides];
+        var round = Sculpting.Oval(1, 1, Sides);
+        for (var i = 0; i < heat.Length; i++)
+        {
+            for (var side = 0; side < Sides; side++)
+            {
+                var outward = new Vector3(round[side].X, 0, round[side].Y);
+                rings[i, side] = new((outward * heat[i].Width) with { Y = heat[i].Y }, outward, heat[i].Colour, Glow: 1);
+            }
+        }
+
+        mesh.Skin(rings);
+    }
+
     private static Vector2[] Rounded(float length, float width) =>
-        [.. Sculpting.Oval(width, width).Select(corner => new Vector2(corner.Y + Math.Sign(corner.Y) * (length - width) / 2, corner.X))];
+        [.. Sculpting.Oval(width, width)
+            .Select(corner => new Vector2(corner.Y + Math.Sign(corner.Y) * (length - width) / 2, corner.X))];
 }

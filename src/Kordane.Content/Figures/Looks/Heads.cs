@@ -9,7 +9,8 @@ internal static class Heads
     private static readonly Vector3 Radii = new(0.68f, 0.61f, 0.62f);
     private static readonly Colour Lashes = 0x24161A;
 
-    public static Vector3 OnHead(float round, float up, float lift = 0) => Centre + Outward(round, up) * (Radii + new Vector3(lift));
+    public static Vector3 OnHead(float round, float up, float lift = 0) =>
+        Centre + Outward(round, up) * (Radii + new Vector3(lift));
 
     extension(MeshBuilder mesh)
     {
@@ -35,20 +36,24 @@ internal static class Heads
                 .Paint(iris, 22, -3.5f, Sculpting.Oval(17, 22), layer: 3)
                 .Paint(Lashes, 22, -3.5f, Sculpting.Oval(10, 14, 8), layer: 4)
                 .Glowing(glint => glint.Paint(Colour.White, 25, 1.5f, Sculpting.Oval(6, 6.5f, 6), layer: 5))
-                .Paint(brows, 25, 21, [new(-12, -2 - frown), new(-12, 2 - frown), new(1, 3.5f), new(14, frown - 2), new(1, -1)], layer: 2);
+                .Paint(brows, 25, 21,
+                    [new(-12, -2 - frown), new(-12, 2 - frown), new(1, 3.5f), new(14, frown - 2), new(1, -1)], layer: 2);
             if (lashes)
                 side.Paint(Lashes, 36, 8, [new(-5, 4), new(9, 5), new(1, -5)], layer: 1);
         });
 
         public MeshBuilder Grin() => mesh
-            .Paint(0x7A1F2B, 0, -35, [new(-19, 7), new(0, 5), new(19, 7), new(14, -3), new(6, -8), new(-6, -8), new(-14, -3)], layer: 1)
-            .Paint(Colour.White, 0, -31.5f, [new(-16, 2.8f), new(0, 1.3f), new(16, 2.8f), new(13, -1.5f), new(0, -2.8f), new(-13, -1.5f)], layer: 2)
+            .Paint(0x7A1F2B, 0, -35,
+                [new(-19, 7), new(0, 5), new(19, 7), new(14, -3), new(6, -8), new(-6, -8), new(-14, -3)], layer: 1)
+            .Paint(Colour.White, 0, -31.5f,
+                [new(-16, 2.8f), new(0, 1.3f), new(16, 2.8f), new(13, -1.5f), new(0, -2.8f), new(-13, -1.5f)], layer: 2)
             .Paint(0xF2707C, 0, -40, Sculpting.Oval(15, 5.5f, 6), layer: 2);
 
         /// <summary>Lays an outline, in degrees about a place, on the skin. Higher layers cover lower ones.</summary>
         public MeshBuilder Paint(Colour colour, float round, float up, Vector2[] outline, int layer)
         {
-            return mesh.Times(outline.Length, i => mesh.Face(Corner(default), Corner(outline[i]), Corner(outline[(i + 1) % outline.Length])));
+            return mesh.Times(outline.Length,
+                i => mesh.Face(Corner(default), Corner(outline[i]), Corner(outline[(i + 1) % outline.Length])));
 
             Vertex Corner(Vector2 offset) => Surface(colour, round + offset.X, up + offset.Y, PaintThickness * (layer + 0.5f) / 2);
         }
@@ -95,7 +100,9 @@ internal static class Heads
             mesh.Tuft(colour, OnHead(root.X, root.Y), OnHead(tip.X, tip.Y, lift), radius);
     }
 
-    private static Vertex Surface(Colour colour, float round, float up, float lift) => new(OnHead(round, up, lift), Outward(round, up), colour, 0);
+    private static Vertex Surface(Colour colour, float round, float up, float lift) =>
+        new(OnHead(round, up, lift), Outward(round, up), colour, 0);
 
-    private static Vector3 Outward(float round, float up) => Vector3.Transform(Vector3.UnitZ, new Vector3(-up, round, 0).ToRotation());
+    private static Vector3 Outward(float round, float up) =>
+        Vector3.Transform(Vector3.UnitZ, new Vector3(-up, round, 0).ToRotation());
 }

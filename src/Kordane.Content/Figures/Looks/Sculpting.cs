@@ -41,7 +41,8 @@ internal static class Sculpting
 
         /// <summary>A plump spike, such as a tuft of hair, that bows upwards on its way to the tip.</summary>
         public MeshBuilder Tuft(Colour colour, Vector3 root, Vector3 tip, float radius) => mesh.Strand(
-            colour, 5, new(root, radius * 0.85f), new(Vector3.Lerp(root, tip, 0.45f) + Vector3.UnitY * radius * 0.25f, radius), new(tip, 0));
+            colour, 5, new(root, radius * 0.85f), new(Vector3.Lerp(root, tip, 0.45f) + Vector3.UnitY * radius * 0.25f, radius),
+            new(tip, 0));
 
         /// <summary>Builds something several times over, given its number.</summary>
         public MeshBuilder Times(int count, Action<int> build)
@@ -61,9 +62,11 @@ internal static class Sculpting
     public static Vector2[] Heart(float radius)
     {
         Vector2[] half = [new(0.3f, 0.85f), new(0.72f, 0.85f), new(1, 0.45f), new(0.85f, -0.1f)];
-        Vector2[] outline = [new(0, 0.5f), .. half, new(0, -0.95f), .. half.Reverse().Select(corner => corner with { X = -corner.X })];
+        Vector2[] outline = [new(0, 0.5f), .. half, new(0, -0.95f), .. half.Reverse()
+            .Select(corner => corner with { X = -corner.X })];
         return [.. outline.Select(corner => corner * radius)];
     }
 
-    private static Vector2 Clockwise(int step, int steps) => new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));
+    private static Vector2 Clockwise(int step, int steps) =>
+        new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));
 }

@@ -29,7 +29,8 @@ internal static class Tailoring
             mesh.Trunk(colour, new(0, -0.26f), new(0.36f, -0.2f), new(0.44f, -0.02f), new(0.38f, 0.2f));
 
         public MeshBuilder Belt(Colour colour, float height, float width, float radius = 0.48f) => mesh.Trunk(
-            colour, new(radius, height - width / 2), new(radius, height + width / 2), new(radius - 0.1f, height + width / 2 + 0.02f));
+            colour, new(radius, height - width / 2), new(radius, height + width / 2),
+            new(radius - 0.1f, height + width / 2 + 0.02f));
 
         /// <summary>A pleated cone, closed underneath, from one radius and height down to another.</summary>
         public MeshBuilder Skirt(Colour colour, Colour pleat, Vector2 top, Vector2 hem, int panels = 14) => mesh.Times(panels, i =>
@@ -47,11 +48,13 @@ internal static class Tailoring
 
         /// <summary>A length of limb that hangs from its joint, rounded at both ends so that a bend shows no gap.</summary>
         public MeshBuilder Limb(Colour colour, float length, float top, float end) => mesh.Lathe(
-            colour, 8, smooth: true, new(0, -length - end * 0.8f), new(end, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top));
+            colour, 8, smooth: true, new(0, -length - end * 0.8f), new(end, -length), new(top, 0), new(top * 0.7f, top * 0.7f),
+            new(0, top));
 
         /// <summary>A cuff, sock or stripe round a limb, between two distances below the joint.</summary>
         public MeshBuilder Cuff(Colour colour, float from, float to, float radius) => mesh.Lathe(
-            colour, 8, smooth: true, new(radius * 0.6f, -to - 0.01f), new(radius, -to), new(radius, -from), new(radius * 0.6f, 0.01f - from));
+            colour, 8, smooth: true, new(radius * 0.6f, -to - 0.01f), new(radius, -to), new(radius, -from),
+            new(radius * 0.6f, 0.01f - from));
 
         public MeshBuilder Hand(Colour colour, float size = 0.33f) => mesh
             .Ball(new(0, -Skeleton.Forearm, 0), new Vector3(0.9f, 1, 1) * size, colour, sides: 7)
@@ -60,13 +63,15 @@ internal static class Tailoring
         public MeshBuilder Shoe(Colour upper, Colour sole, Colour trim) => mesh
             .Slab(new(0, -0.165f, 0), 0.1f, sole, Footprint, new(90, 0, 0))
             .Times(3, i => mesh.Face(sole.Darker(0.28f), -Vector3.UnitY, Tread(-0.1f + i * 0.19f, 0.11f + i * 0.015f)))
-            .Strand(upper, 8, new(0, -0.03f, -0.22f, 0), new(0, -0.02f, -0.13f, 0.17f), new(0, -0.01f, 0.08f, 0.185f), new(0, -0.07f, 0.3f, 0.145f))
+            .Strand(upper, 8, new(0, -0.03f, -0.22f, 0), new(0, -0.02f, -0.13f, 0.17f), new(0, -0.01f, 0.08f, 0.185f),
+                new(0, -0.07f, 0.3f, 0.145f))
             .Ball(new(0, -0.085f, 0.31f), new Vector3(0.33f, 0.25f, 0.32f), trim, sides: 6);
     }
 
     private static Vector3[] Tread(float z, float halfWidth)
     {
         const float Underside = -0.22f, Width = 0.07f;
-        return [new(-halfWidth, Underside, z), new(halfWidth, Underside, z), new(halfWidth, Underside, z + Width), new(-halfWidth, Underside, z + Width)];
+        return [new(-halfWidth, Underside, z), new(halfWidth, Underside, z), new(halfWidth, Underside, z + Width),
+            new(-halfWidth, Underside, z + Width)];
     }
 }

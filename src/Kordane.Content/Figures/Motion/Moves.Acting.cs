@@ -35,7 +35,8 @@ internal static partial class Moves
                 Arms = new(10, 95, 60, Twist: 80),
                 Legs = new(35, 22, 70),
             };
-            var start = Motion.Through((0, Standing), (0.2f, fright), (0.42f, fright with { Lift = default, Legs = Limb.Squat(14, 10) }));
+            var start = Motion.Through((0, Standing), (0.2f, fright),
+                (0.42f, fright with { Lift = default, Legs = Limb.Squat(14, 10) }));
             return start.With((pose, time) => Pose.Between(pose, Run[time * 2], Smooth((time - 0.35f) / 0.4f)));
         }
     }
@@ -48,13 +49,15 @@ internal static partial class Moves
     public static Motion Cheer => Motion
         .Through(
             (0, Crouched with { Arms = new(30, 25, 115) }),
-            (0.25f, Standing with { Head = new(-14, 0, 8), LeftArm = new(-15, 35, 95), RightArm = FistInAir, LeftLeg = new(65, 10, 105) }),
+            (0.25f, Standing with { Head = new(-14, 0, 8), LeftArm = new(-15, 35, 95), RightArm = FistInAir,
+                LeftLeg = new(65, 10, 105) }),
             (0.5f, Crouched with { Arms = new(30, 25, 115) }),
             (0.75f, Spread with { Head = new(-14, 0, 0), Arms = FistInAir }),
             (1, Crouched with { Arms = new(30, 25, 115) }))
         .With((pose, time) => pose with { Lift = new(0, 0.7f * Swell((time * 2 % 1 - 0.14f) / 0.72f), 0) });
 
-    public static Motion Proud => Idle.With((pose, time) => pose with { RightArm = FistInAir with { Bend = 30 + 24 * Wave(time, 4) } });
+    public static Motion Proud =>
+        Idle.With((pose, time) => pose with { RightArm = FistInAir with { Bend = 30 + 24 * Wave(time, 4) } });
 
     /// <summary>Sways on the spot, rubbing a sore head.</summary>
     public static Motion Dizzy => new Motion(time => new()

@@ -15,7 +15,8 @@ internal static partial class Moves
         RightArm = new(40, 105, 45 + 28 * Wave(time, 2), Twist: 60),
     });
 
-    public static Motion Heave => TuckJump.With((pose, _) => pose with { Hair = default, Legs = pose.LeftLeg with { Spread = 30 } });
+    public static Motion Heave =>
+        TuckJump.With((pose, _) => pose with { Hair = default, Legs = pose.LeftLeg with { Spread = 30 } });
 
     public static Motion Watch => Idle.With((pose, time) => pose with
     {
@@ -29,11 +30,12 @@ internal static partial class Moves
     {
         get
         {
-            var skid = new Pose { Hips = new(-20, 0, 0), Arms = new(20, 100, 30), LeftLeg = new(20, 10, 4), RightLeg = new(-5, 10, 40) };
+            var skid = new Pose { Hips = new(-20, 0, 0), Arms = new(20, 100, 30), LeftLeg = new(20, 10, 4),
+                RightLeg = new(-5, 10, 40) };
             var bent = new Pose { Chest = new(28, 0, 0), Head = new(-12, 0, 0), Arms = new(40, 32, 25), Legs = Limb.Squat(28, 14) };
             var gasp = bent with { Chest = new(16, 0, 0), Head = new(-20, 0, 0) };
             return Motion.Through((0, Lumber[0]), (0.18f, skid), (0.45f, bent), (0.62f, gasp), (0.8f, bent), (1, gasp))
-                .With((pose, time) => pose.Grounded() with { Lift = new Vector3(1.9f, 0, -0.3f) * Smooth(time * 3) });
+                .With((pose, time) => pose.Grounded() with { Lift = new Vector3(1.9f, 0, 1) * Smooth(time * 3) });
         }
     }
 
@@ -44,7 +46,7 @@ internal static partial class Moves
         {
             var lunge = new Pose
             {
-                Lift = new(0.5f, 0, 2.4f),
+                Lift = new(1.1f, 0, Tuning.ChaserGap - 2),
                 Bank = new(0, -35, 0),
                 Chest = new(24, 0, 0),
                 Head = new(-20, 0, 0),
@@ -54,11 +56,11 @@ internal static partial class Moves
             };
             var holding = new Pose
             {
-                Lift = new(1, 0, 2.95f),
+                Lift = new(1.6f, 0, Tuning.ChaserGap - 1.4f),
                 Bank = new(0, 5, 0),
                 Chest = new(-6, 0, -6),
                 Head = new(-8, -55, 0),
-                LeftArm = new(60, 122, 10),
+                LeftArm = new(35, 130, 8),
                 RightArm = HandOnHip with { Spread = 58 },
                 Legs = Limb.Squat(8, 12),
             };

@@ -25,7 +25,8 @@ internal static partial class Moves
     public static Motion Ollie => Motion.Through(
         (0, Surfing(20)),
         (0.22f, Surfing(34) with { Bank = new(-30, 0, 0), Lift = new(0, 0.9f, 0), Arms = new(0, 105, 20) }),
-        (0.55f, Surfing(58) with { Bank = new(4, 28, -16), Lift = new(0, 1.1f, 0), RightArm = new(25, 14, 8), LeftArm = new(0, 120, 15) }),
+        (0.55f, Surfing(58) with { Bank = new(4, 28, -16), Lift = new(0, 1.1f, 0), RightArm = new(25, 14, 8),
+            LeftArm = new(0, 120, 15) }),
         (1, Surfing(22) with { Bank = new(6, 0, 0) }));
 
     public static Motion BoardSpin => Ollie.With((pose, time) => pose with { Bank = new(pose.Bank.X / 2, 360 * Smooth(time), 0) });
@@ -56,7 +57,8 @@ internal static partial class Moves
     }
 
     public static Motion BoardFall =>
-        Motion.Through((0, Surfing(24)), (0.5f, Surfing(12) with { Bank = new(-14, 0, 0), Arms = new(0, 108, 20), Hair = new(60, 0, 0) }));
+        Motion.Through((0, Surfing(24)),
+            (0.5f, Surfing(12) with { Bank = new(-14, 0, 0), Arms = new(0, 108, 20), Hair = new(60, 0, 0) }));
 
     public static Motion Jet => new(time => new()
     {
@@ -84,11 +86,13 @@ internal static partial class Moves
     });
 
     public static Motion Bounce => Motion
-        .Through((0, Crouched), (0.12f, Spread with { Arms = new(0, 140, 5), Legs = new(0, 2, 4, Point: 50) }), (0.45f, Tucked), (0.7f, Spread))
+        .Through((0, Crouched), (0.12f, Spread with { Arms = new(0, 140, 5), Legs = new(0, 2, 4, Point: 50) }), (0.45f, Tucked),
+            (0.7f, Spread))
         .With((pose, time) => pose with { Hips = new(360 * Smooth((time - 0.28f) / 0.42f), 360 * Smooth(time / 0.3f), 0) });
 
     public static Motion Soar => Motion
-        .Through((0, Crouched), (0.25f, Standing with { Head = new(-24, 0, 0), RightArm = new(10, 140, 5), LeftLeg = new(65, 6, 110) }))
+        .Through((0, Crouched),
+            (0.25f, Standing with { Head = new(-24, 0, 0), RightArm = new(10, 140, 5), LeftLeg = new(65, 6, 110) }))
         .With((pose, time) => pose with { Hips = new(0, 720 * Smooth(time), 0) });
 
     /// <summary>Lets go of a ride with one forward flip.</summary>
@@ -104,15 +108,18 @@ internal static partial class Moves
         RightArm = new(0, 112, 32 + 24 * Wave(time, 5), Twist: 90),
     });
 
-    public static Motion ClimbIn => Motion.Through((0, Run[0.2f]), (0.35f, TuckJump[0.4f] with { Lift = new(0, 0.9f, 0) }), (0.7f, Crouched), (1, Sightsee[0]));
+    public static Motion ClimbIn => Motion.Through((0, Run[0.2f]), (0.35f, TuckJump[0.4f] with { Lift = new(0, 0.9f, 0) }),
+        (0.7f, Crouched), (1, Sightsee[0]));
 
-    public static Motion ClimbOut => Motion.Through((0, Crouched), (0.5f, Hurdle[0.4f] with { Lift = new(0, 1.5f, 0) }), (1, Run[0]));
+    public static Motion ClimbOut =>
+        Motion.Through((0, Crouched), (0.5f, Hurdle[0.4f] with { Lift = new(0, 1.5f, 0) }), (1, Run[0]));
 
     /// <summary>The underside of the board meets a wall: -1 on the left, 1 on the right.</summary>
     public static Motion WallRide(int side)
     {
         var onWall = Surfing(44) with { Lift = new(0.6f * side, 1.3f, 0), Bank = new(-8, 0, 62 * side), Arms = new(0, 100, 15) };
-        return Motion.Through((0, Surfing(24)), (0.2f, onWall), (0.75f, onWall with { Bank = new(8, 0, 56 * side) }), (1, Surfing(24)));
+        return Motion.Through((0, Surfing(24)), (0.2f, onWall), (0.75f, onWall with { Bank = new(8, 0, 56 * side) }),
+            (1, Surfing(24)));
     }
 
     /// <summary>Banks a ride into a turn: -1 to the left, 1 to the right.</summary>
