@@ -1,0 +1,13 @@
+namespace Kordane.Game;
+
+public enum AdFormat
+{
+    Banner,
+
+    /// <summary>The medium rectangle.</summary>
+    Mrec,
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+}
