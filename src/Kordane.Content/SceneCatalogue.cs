@@ -3,15 +3,20 @@ namespace Kordane.Content;
 /// <summary>The scenes of the game, by name.</summary>
 public static class SceneCatalogue
 {
+    public const string Startup = "Startup";
     public const string Loading = "LoadData";
     public const string MainGame = "MainGame";
 
     /// <summary>The scene that the program starts in.</summary>
-    public const string First = Loading;
+    public const string First = Startup;
 
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } = new Dictionary<string, Func<SceneObject>>
     {
+        [Startup] = () => StartupScenes.First(nextScene: Loading),
+        [PluginManager.InBetweenScene] = StartupScenes.InBetween,
         [Loading] = () => LoadingScene.Layout(RoadMap.Pool()),
         [MainGame] = MainGameScene.Layout,
+        [Dummy_MenuPageHandler.SceneName] = () => StartupScenes.Sample(Dummy_MenuPageHandler.SceneName, SampleMenu.Layout),
+        [Dummy_GameManagerHandler.SceneName] = () => StartupScenes.Sample(Dummy_GameManagerHandler.SceneName, SampleGame.Layout),
     };
 }

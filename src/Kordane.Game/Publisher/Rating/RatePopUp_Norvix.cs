@@ -55,6 +55,12 @@ public sealed class RatePopUp_Norvix : Component
 
     protected override void OnEnabled() => ShowStars(0);
 
+    protected override void OnFrame()
+    {
+        if (Stage.Input.BackPressed)
+            BackAction.RunTopmost();
+    }
+
     private void ShowStars(int count)
     {
         selectedStars = count;

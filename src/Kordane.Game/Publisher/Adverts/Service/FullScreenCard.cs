@@ -33,6 +33,12 @@ public sealed class FullScreenCard : AdCard
         ShowCountdown();
     }
 
+    protected override void OnFrame()
+    {
+        if (Stage.Input.BackPressed)
+            BackAction.RunTopmost();
+    }
+
     protected override void OnAfterFrame()
     {
         // Something behind the card may have set the game going: that has to wait until the card closes.

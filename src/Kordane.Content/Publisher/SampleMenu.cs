@@ -1,0 +1,105 @@
+namespace Kordane.Content;
+
+/// <summary>A page for developers, with a button for each of the publisher's entry points.</summary>
+internal static class SampleMenu
+{
+    private const int Columns = 3;
+    private const float RowHeight = 36;
+
+    /// <summary>The column titles of the text resource, in the order of <see cref="Flags.All"/>.</summary>
+    private static readonly string[] Languages =
+    [
+        "English", "Russian", "French", "German", "Spanish", "Portuguese",
+        "Arabic", "Japanese", "Korean", "ChineseSimplified", "Vietnamese",
+    ];
+
+    public static SceneObject Layout()
+    {
+        var menu = new Dummy_MenuPageHandler();
+        var page = Page(Dummy_MenuPageHandler.SceneName,
+            Ui.Title(34, 440).At(0, 308).As(out Label title),
+            Ui.Image(null, 54, 36).At(-192, 250).As(out PictureView flag),
+            Translated.Button("Play", 140, 48, Theme.Green, menu.Play).At(152, 250));
+        return page
+            .Holding(Trials(menu, page).Select((trial, index) => Ui.TextButton(146, 46, trial.Colour, trial.Run, out var caption)
+                .At((index % Columns - 1) * 152, 190 - index / Columns * 56)
+                .Captioned(caption, trial.Caption)))
+            .Holding(LanguagePicker().At(-42, 250))
+            .With(
+                menu,
+                new UITextObserver3D { key = "SampleMenu", textHolder = title },
+                new ImageObserver { targetImg = flag, sourceSprites = Flags.All },
+                new CallNotifications { dayOfWeek = [.. Enumerable.Range(1, 7).Select(Weekday)] });
+    }
+
+    /// <summary>The backdrop that both samples share.</summary>
+    public static SceneObject Page(string name, params IEnumerable<SceneObject> contents) =>
+        Ui.Screen(name, 0, [Ui.Cover(Theme.Slate), .. contents])
+            .Sized(Overlay.ScreenSize.X, Overlay.ScreenSize.Y)
+            .With(new ScreenAdJustment(Overlay.ScreenSize));
+
+    public static SceneObject Captioned(this SceneObject button, Label caption, string text)
+    {
+        caption.Text = text;
+        return button;
+    }
+
+    private static (string Caption, Colour Colour, Action Run)[] Trials(Dummy_MenuPageHandler menu, SceneObject page)
+    {
+        var (adverts, adapter) = (AD_Wrapper.instance!, AdController_Single.instance!);
+        var login = page.Add(new LoginSceneCalls());
+        return
+        [
+            ("Banner", Theme.Blue, () => adverts.ShowBanner(AdPosition.Bottom, AdSize.Banner)),
+            ("Hide banner", Theme.Blue, adapter.HideBanner),
+            ("Drop banner", Theme.Blue, adverts.HideBanner),
+            ("Rectangle", Theme.Blue, () => adverts.ShowMREC(AdPosition.Bottom)),
+            ("Hide rectangle", Theme.Blue, adverts.HideMREC),
+            ("Drop rectangle", Theme.Blue, adverts.DestryMREC),
+            ("Interstitial", Theme.Purple, adverts.ShowInterstitial),
+            ("Every third", Theme.Purple, adverts.Interstitial_LowEnd),
+            ("Fake loading", Theme.Purple, () => adverts.ShowFakeLoading(InterShow: true)),
+            ("Rewarded", Theme.Purple, menu.OnRewardedVideoClick),
+            ("Load hybrid", Theme.Purple, adapter.RequestAndLoadRewardedInterstitialAd),
+            ("Show hybrid", Theme.Purple, () => adverts.ShowRewardedInterstitial(() => PluginManager.Instance!.ShowToast("Rewarded"))),
+            ("App open", Theme.Purple, adverts.ShowAppOpen),
+            ("Inspector", Theme.Purple, adapter.OpenAdInspector),
+            ("Check list", Theme.Purple, () => new SceneObject("CheckList").With(new CheckList()).SetParent(page)),
+            ("Star popup", Theme.Orange, () => ExtraPopups.Instance!._ratepopup.OpenBox()),
+            ("Rate dialog", Theme.Orange, menu.RatePopup),
+            ("Share dialog", Theme.Orange, menu.SharePopup),
+            ("Share", Theme.Orange, menu.Share),
+            ("More games", Theme.Orange, menu.MoreGames),
+            ("Track event", Theme.Orange, () => AnalyticsHandler_Norvix.Instance!.TrackEvent("SampleMenu", levelNo: 1)),
+            ("Guest login", Theme.Green, login.Guest),
+            ("Social login 1", Theme.Green, login.Facebook),
+            ("Social login 2", Theme.Green, login.Twitter),
+            ("Sign out", Theme.Red, menu.FacebookShare),
+            ("Log examples", Theme.Orange, PluginManager.Instance!.CreateDefaultServerJSON),
+        ];
+    }
+
+    private static SceneObject LanguagePicker()
+    {
+        const float Width = 226;
+        var height = Languages.Length * RowHeight + 20;
+        var list = Ui.Sheet(Width, height, corner: 14).At(0, -26 - height / 2).With(new Blocker()).Hidden();
+        var field = Ui.Sheet(Width, 48, corner: 14).Holding(
+            Ui.Text(19, Width - 54, 36).At(-14, 2).As(out Label caption),
+            Ui.Image(Icons.ChevronDown, 26, 26, Theme.Gold).At(Width / 2 - 24, 2));
+        var dropdown = field.Add(new Dropdown(caption, list, Languages));
+        var handler = field.Add(new SelectLanguageHandler { dropDownListMultiLanguage = dropdown });
+        dropdown.Changed = handler.SelectLanguage;
+        list.Holding(Languages.Select((language, row) => Ui.Text(19, Width - 20, RowHeight, language)
+            .At(0, height / 2 - 8 - (row + 0.5f) * RowHeight)
+            .With(new Button(() => dropdown.Choose(row)))));
+        return Ui.Group("Language", field, list);
+    }
+
+    /// <summary>Reminders come in the evening, and never on a Sunday.</summary>
+    private static CallNotifications.DayOfWeek Weekday(int number)
+    {
+        var day = (DayOfWeek)(number % 7);
+        return new(day.ToString(), alowRemind: day != DayOfWeek.Sunday, time: "18:00:00");
+    }
+}
