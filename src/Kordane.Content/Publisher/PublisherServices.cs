@@ -53,7 +53,7 @@ internal static class PublisherServices
         };
 
         var loadingPanel = Popups.FakeLoading();
-        var statusLine = Ui.Title(15, 440, colour: Theme.Gold).At(0, -326);
+        var statusLine = Ui.Title(15, 440, colour: Theme.Gold).At(0, 370);
         var facade = new AD_Wrapper
         {
             showAppOpen = true,
