@@ -20,9 +20,6 @@ public static class HeroClips
 
     public static Clip Idle => Bake("Idle", Moves.Idle, 4);
 
-    /// <summary>A jump on the spot that lands running, for the title scene.</summary>
-    public static Clip Leap => Bake("Leap", Moves.Leap, 1.25f);
-
     public static Clip Victory => Bake("Victory", Moves.Cheer, 1.5f);
 
     public static Clip Dizzy => Bake("Dizzy", Moves.Dizzy, 2);

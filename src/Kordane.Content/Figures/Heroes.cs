@@ -23,8 +23,8 @@ public static class Heroes
     ];
 
     /// <summary>For each hero, the mesh of each bone by the bone's name. Every look covers the same bones.</summary>
-    public static IReadOnlyList<IReadOnlyDictionary<string,
-    Mesh>> Looks { get; } = [.. Cast.Select(hero => hero.Costume().ToLook())];
+    public static IReadOnlyList<IReadOnlyDictionary<string, Mesh>> Looks { get; } =
+        [.. Cast.Select(hero => hero.Costume().ToLook())];
 
     /// <summary>A bare jointed figure, for any of the <see cref="HeroClips"/>.</summary>
     public static SceneObject Figure(int index) => Skeleton.Wearing(Looks[index]);

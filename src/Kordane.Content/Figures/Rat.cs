@@ -10,7 +10,9 @@ public static class Rat
     private const string Tail = "RatTail";
 
     /// <summary>Far down the road, a rat of life size would be a speck.</summary>
-    private const float RunnerScale = 2.1f;
+    public const float RunnerScale = 2.1f;
+
+    public static readonly Vector3 RunnerPlace = new(0, 0.3f, 40);
 
     private static readonly (string Name, Vector3 Joint)[] Legs =
     [
@@ -20,7 +22,6 @@ public static class Rat
         ("RatHindRight", new(0.32f, -0.15f, -0.34f)),
     ];
 
-    private static readonly Clip Run = Bounding("RatRun", 0.36f, height: 0.3f);
     private static readonly Clip Left = Dodging("RatLeft", side: -1);
     private static readonly Clip Right = Dodging("RatRight", side: 1);
 
@@ -29,8 +30,7 @@ public static class Rat
         .Turn(Trunk, time => new(0, 5 * Wave(time), 3 * Wave(time)))
         .Turn(Head, time => new(4 * Wave(time, 2), -9 * Wave(time), 0));
 
-    /// <summary>One high leap on the spot.</summary>
-    public static Clip Jump { get; } = Bounding("RatJump", 0.7f, height: 1.6f);
+    public static Clip Run { get; } = Bounding("RatRun", 0.36f, height: 0.3f);
 
     /// <summary>About 1.7 high to the tips of the ears. Its first child is the trunk, which moves with every clip.</summary>
     public static SceneObject Figure() => new SceneObject("Rat").Holding(
@@ -47,9 +47,10 @@ public static class Rat
         var figure = Figure().Scaled(RunnerScale);
         figure.FindDescendant(Tail)!.Holding(new SceneObject("Sweet").At(0, 1.2f, -0.78f).With(new MeshView(RatModels.Sweet)));
         var player = new ClipPlayer { FirstClip = Run };
-        return new SceneObject("Rival").At(0, 0.3f, 40).Holding(figure).With(
+        return new SceneObject("Rival").At(RunnerPlace).Holding(figure).With(
             new AI_Movement { aiAnim = player, runAnim = Run, leftAnim = Left, rightAnim = Right, rayValue = 4 },
             new Body { UsesGravity = false },
+            new RunsAhead(figure),
             player);
     }
 

@@ -23,6 +23,7 @@ internal sealed record RunWorld(
             new ChangeHeightFog { fogOrigin = Tuning.Fog, fogMinValue = new(20, 44), maxHeight = 64, matBGFakeCity = skyline },
             new RotateSkyBox { myMatSky = atmosphere, speed = 0.7f },
             new ChaserSupply(Chaser.Template()),
+            new TitleSupply(),
             new Daylight(),
             road,
             MenuCamera.Machine());
@@ -37,7 +38,8 @@ internal sealed record RunWorld(
             Effect(Particles.Revive).At(0, 2, 0).As(out var revive),
             Effect(Particles.BoardCrash).As(out var boardCrash),
             new SceneObject("Walls").Holding(Barriers.SideWalls()),
-            Rat.Runner().At(0, 0.3f, 40));
+            Theatre.Layout(),
+            Rat.Runner());
         return new(root, rig, camera, bend, speedLines, revive, boardCrash);
     }
 

@@ -11,6 +11,9 @@ public sealed record State(string Name, Clip? Clip = null)
 
     public bool Loops { get; init; }
 
+    /// <summary>How long its clip takes to ease out of the pose that it finds.</summary>
+    public float BlendSeconds { get; init; }
+
     /// <summary>Controls below the machine swallow presses without acting, as those of a closing box should.</summary>
     public bool TakesNoInput { get; init; }
 }

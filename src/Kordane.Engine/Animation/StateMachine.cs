@@ -35,6 +35,6 @@ public sealed class StateMachine(params State[] states) : Component
 
         if (playback?.Root != Owner)
             playback = new(Owner);
-        playback.Play(state.Clip, state.Loops, blend: 0);
+        playback.Play(state.Clip, state.Loops, state.BlendSeconds);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ResultsPageTests
         Assert.True(Results.IsRunning);
         Assert.Equal(("1234", "50", "100"), (Results.textHighScore.Text, Results.textHighCoin.Text, Results.texthighdoublecoins.Text));
 
-        game.Click("PLAY");
+        game.Click("PLAY").WaitUntil(() => Modules.IsPlaying);
         Assert.True(Modules.containMainGame.IsShown);
         Assert.NotEqual(StatusGame.over, Modules.statusGame);
         Assert.Equal(1, PageAchievement._noOfTimesGameplay);

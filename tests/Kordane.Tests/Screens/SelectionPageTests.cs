@@ -16,7 +16,7 @@ public sealed class SelectionPageTests
         Assert.False(Page._playBtn.IsShown);
         game.ClickTwiceQuickly(HeroButton).Click("HOVERBOARD").Drag(new(450, 180), new(10, 180), frames: 4).Wait(1);
         game.Click(Thumbnail(Page.panelBuySkis, 9)).ClickTwiceQuickly(nameof(Page.ButtonCoinSkisClick));
-        game.Click("PLAY");
+        game.Click("PLAY").WaitUntil(() => Modules.IsPlaying);
         Assert.Equal(("003", "010"), (game.Hero.idHero, game.Hero.mySkis!.Get<SkisController>().idSkis));
 
         game.Restart().OpenSelection().Click("HOVERBOARD");

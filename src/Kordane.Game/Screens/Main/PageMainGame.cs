@@ -18,9 +18,6 @@ public sealed partial class PageMainGame : Component
     /// <summary>How the hero is turned in the menu, and in the run.</summary>
     public Quaternion tempRotForIntro = Quaternion.Identity, tempRotResetForIntro = Quaternion.Identity;
 
-    /// <summary>The rat that jumps off when the menu is tapped: its template, and the last copy.</summary>
-    public SceneObject? ratJump, ratJumping;
-
     /// <summary>The chaser.</summary>
     public SceneObject? createEnemyLeft;
 
@@ -83,12 +80,11 @@ public sealed partial class PageMainGame : Component
         ClickPlayGame(playAudio: false);
     }
 
+    /// <summary>The title scene sends its rat off, hides the menu, and calls <see cref="ClickPlayGame"/> when it is ready.</summary>
     public void ClickTapToPlayIntro()
     {
-        ratJumping?.Destroy();
-        ratJumping = ratJump?.Copy(Owner);
-        containUIMenu.Hide();
-        ClickPlayGame(playAudio: true);
+        Modules.PlayButtonSound();
+        IntroAnimation.Instance!.StartIntroAnimation();
     }
 
     public void ClickPlayGame(bool playAudio)

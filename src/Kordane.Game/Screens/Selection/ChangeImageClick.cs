@@ -3,9 +3,6 @@ namespace Kordane.Game;
 /// <summary>A thumbnail. Its first child is the sale badge and its second the live model.</summary>
 public sealed class ChangeImageClick : Component
 {
-    /// <summary>The code of the thumbnail clicked last, in either list.</summary>
-    public static string codeOfTamarel = "";
-
     public string codeObject = "";
     public Picture? spriteFrontButton, spriteOriginButton;
 
@@ -14,11 +11,7 @@ public sealed class ChangeImageClick : Component
 
     private RotateZModels? Spin => Owner.Children[1].Find<RotateZModels>();
 
-    public void ButtonClick()
-    {
-        codeOfTamarel = codeObject;
-        Stage.MainCamera!.Owner.Send(nameFunction, codeObject);
-    }
+    public void ButtonClick() => Stage.MainCamera!.Owner.Send(nameFunction, codeObject);
 
     public void OpenImageFront()
     {

@@ -14,8 +14,6 @@ public sealed class PageConstructHero : MenuPage
     /// <summary>Shown only while the chosen model is the one in use.</summary>
     public SceneObject _playBtn = null!;
 
-    /// <summary>The previewed hero was the one in use.</summary>
-    public bool _selectedTamarel;
     public SceneObject? heroChooseShow;
 
     protected override SoundClip? PlaySound => Modules.audioButton;
@@ -94,8 +92,6 @@ public sealed class PageConstructHero : MenuPage
         HeroShelf.Exhibit(heroChooseShow);
         Modules.SetLayer(heroChooseShow, Layers.Hero);
         ShowChosen(panelBuyHero);
-        if (panelBuyHero.IsChosenInUse || panelBuyHero.IsChosenUnlocked)
-            _selectedTamarel = panelBuyHero.IsChosenInUse;
     }
 
     private void LoadSkisChoose()
