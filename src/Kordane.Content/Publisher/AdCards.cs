@@ -65,7 +65,8 @@ internal static class AdCards
     }
 
     private static SceneObject Mark(float fontSize) => Ui.Patch(fontSize * 8, fontSize * 2, Theme.Gold, corner: 8)
-        .Holding(new SceneObject("Mark").Sized(fontSize * 7.4f, fontSize * 1.6f).With(new Label { FontSize = fontSize, Colour = Theme.Navy }))
+        .Holding(new SceneObject("Mark").Sized(fontSize * 7.4f, fontSize * 1.6f)
+            .With(new Label { FontSize = fontSize, Colour = Theme.Navy }))
         .Saying("Advert");
 
     private static SceneObject Showpiece(Pitch pitch, float size) => Ui.Group("Showpiece",

@@ -10,7 +10,7 @@ internal static class Popups
     public static SceneObject Consent(out ConsentForm consent)
     {
         const float Height = 430;
-        var form = consent = new ConsentForm { form = null! };
+        var form = consent = new ConsentForm();
         var policy = Translated.Button("PrivacyPolicy", 260, 46, Theme.Slate, form.OpenPrivacyPage).At(0, -88);
         policy.SetActive(Settings.Current.PrivacyPage is not "");
         return form.form = Dialog.Box("ConsentForm", 420, Height, outside: null,

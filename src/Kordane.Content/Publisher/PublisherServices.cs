@@ -13,8 +13,15 @@ internal static class PublisherServices
         var consentForm = Popups.Consent(out var consent);
         var ratePopup = Popups.Rate();
         var toast = Popups.Toast();
-        var switches = new RemoteConfigHandler(new SwitchDocument(Settings.Current.RemoteSwitchesURL)) { RewardedAd = true };
-        switches.BannerAd = switches.MRECAd = switches.InterstitialAd = switches.RewardedInterstitialAd = switches.AppOpenAd = isSample;
+        var switches = new RemoteConfigHandler(new SwitchDocument(Settings.Current.RemoteSwitchesURL))
+        {
+            RewardedAd = true,
+            BannerAd = isSample,
+            MRECAd = isSample,
+            InterstitialAd = isSample,
+            RewardedInterstitialAd = isSample,
+            AppOpenAd = isSample,
+        };
 
         return Ui.Group("Publisher",
                 new SceneObject("Switches").With(switches),

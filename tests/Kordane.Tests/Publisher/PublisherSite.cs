@@ -28,8 +28,12 @@ public sealed class PublisherSite : IDisposable
         StorePage = "https://store.example/kordane",
     };
 
-    public void Promote(string package) => Server.On(Common,
-        $$"""{ "Other": 1, "MenuAd": { "NorvixAd": { "Portrait_Link": "{{Server.Address}}{{Picture}}", "PackageName": "{{package}}" } } }""");
+    public void Promote(string package) => Server.On(Common, $$"""
+        {
+          "Other": 1,
+          "MenuAd": { "NorvixAd": { "Portrait_Link": "{{Server.Address}}{{Picture}}", "PackageName": "{{package}}" } }
+        }
+        """);
 
     public int Hits(string path) => Server.Requests.Count(request => request.Path == path);
 

@@ -6,6 +6,6 @@ public class ImageObserver : Observer
     public required PictureView targetImg;
     public required IReadOnlyList<Picture> sourceSprites;
 
-    public override void OnLanguageChanged(string value) =>
-        targetImg.Picture = sourceSprites.ElementAtOrDefault(LanguageHandler.currentLanguageIndex) ?? sourceSprites.ElementAtOrDefault(0);
+    public override void OnLanguageChanged(string value) => targetImg.Picture =
+        sourceSprites.ElementAtOrDefault(LanguageHandler.currentLanguageIndex) ?? sourceSprites.ElementAtOrDefault(0);
 }

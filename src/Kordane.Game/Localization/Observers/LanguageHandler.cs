@@ -23,7 +23,8 @@ public sealed class LanguageHandler : Component
 
     private static List<Localization.Language> Languages => Localization.TextReader.Instance?.allLanguages ?? [];
 
-    public static string GetCurrentLanguageText(string key) => Languages.ElementAtOrDefault(currentLanguageIndex)?.ValueOfKey(key) ?? "";
+    public static string GetCurrentLanguageText(string key) =>
+        Languages.ElementAtOrDefault(currentLanguageIndex)?.ValueOfKey(key) ?? "";
 
     /// <summary>Keeps a stored language, or else tries the system's.</summary>
     public void SetLanguageIndex()

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>The publisher's own advert source, six outside networks, and three states of a request. Documents hold the numbers.</summary>
+/// <summary>The publisher's own source, six outside networks and three request states. Documents hold the numbers.</summary>
 public enum ADS
 {
     NORVIX,

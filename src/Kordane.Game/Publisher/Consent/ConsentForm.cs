@@ -5,7 +5,7 @@ public sealed class ConsentForm : Component, IConsentService
 {
     private const string DeclinedKey = "ConsentDeclined";
 
-    public required SceneObject form;
+    public SceneObject form = null!;
 
     private bool isRequired;
     private Action<string?>? dismissed;

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>The game's side of a native plugin. The desktop has none, so only the toast, which the game draws itself, has any effect.</summary>
+/// <summary>The game's side of a native plugin. None is attached, so only the toast, which the game draws, shows.</summary>
 public sealed class NorvixLibHandler_Norvix : Component
 {
     public static NorvixLibHandler_Norvix? Instance;

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>Five stars. A good rating leads to the store and a poor one earns thanks; either way the player is not asked again.</summary>
+/// <summary>Five stars. A good rating leads to the store and a poor one earns thanks. Neither is asked again.</summary>
 public sealed class RatePopUp_Norvix : Component
 {
     private const int FewestStarsForStore = 4;

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>Scales a page to the screen's height, or to its width where the screen is so tall that the sides would be cut off.</summary>
+/// <summary>Scales a page to the screen's height, or to its width where a tall screen would cut off the sides.</summary>
 public sealed class ScreenAdJustment(Vector2 screen) : Component
 {
     private const float TallRatio = 2;
