@@ -40,14 +40,14 @@ public sealed class AdvertTests
             switches: """{ "RewardedAd": "yes", "InterstitialAd": true }""");
         using var game = site.Launch().Start();
 
-        Crash(game).Click(ReviveByAdvert).Wait(3.5f);
-        Assert.Contains("ADVERT", game.Texts);
-        Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
-
-        PageAchievement._noOfTimesGameplay = 2;
-        game.Click("CONTINUE");
         Facade.ShowRatePopupOrInterstitial();
-        Assert.Contains("THANK YOU", game.Wait(0.4f).Click("2").Texts);
+        Assert.DoesNotContain("RATE US", game.Click("CONTINUE").Texts);
+
+        Crash(game);
+        PageAchievement._noOfTimesGameplay = 2;
+        game.Click(ReviveByAdvert).Wait(3.5f);
+        Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
+        Assert.Contains("THANK YOU", game.Click("2").Texts);
         game.Click("3").Click("0").Click("RATE");
         Assert.Equal("https://store.example/kordane", game.Device.Opened.Single().AbsoluteUri);
 
