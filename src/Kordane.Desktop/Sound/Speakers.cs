@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Kordane.Desktop;
 
 /// <summary>Plays a stage's sounds on the sound device. With no device it does nothing.</summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int BitsPerSample = 32;
 
