@@ -5,6 +5,7 @@ internal static class BlobShadow
 {
     private const int Sides = 14;
 
+    private static readonly Colour Shade = 0x140F29;
     private static readonly Material Soft = new() { IsTransparent = true, IsUnlit = true };
     private static readonly Mesh Blob = Fading((0, 0.42f), (0.65f, 0.36f), (1.25f, 0));
 
@@ -16,9 +17,9 @@ internal static class BlobShadow
         for (var i = 0; i < steps.Length; i++)
         {
             var outline = Sculpting.Oval(steps[i].Radius * 2, steps[i].Radius * 2, Sides);
+            var shade = Shade.WithAlpha(steps[i].Opacity);
             for (var side = 0; side < Sides; side++)
-                rings[i, side] = new(new(outline[side].X, 0, outline[side].Y), Vector3.UnitY,
-                    new(0.08f, 0.06f, 0.16f, steps[i].Opacity), 0);
+                rings[i, side] = new(new(outline[side].X, 0, outline[side].Y), Vector3.UnitY, shade, 0);
         }
 
         return new MeshBuilder().Skin(rings).Build();

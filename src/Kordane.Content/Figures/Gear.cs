@@ -52,17 +52,21 @@ public static class Gear
 
     private static SceneObject Strip(int strip) => new SceneObject(StripName(strip))
         .At(0, 0, (strip - (MatStrips - 1) / 2f) * GearModels.MatStripLength)
-        .With(new MeshView(strip switch { 0 => GearModels.MatTail, MatStrips - 1 => GearModels.MatNose,
-            _ => GearModels.MatStrip }));
+        .With(new MeshView(strip switch
+        {
+            0 => GearModels.MatTail,
+            MatStrips - 1 => GearModels.MatNose,
+            _ => GearModels.MatStrip,
+        }));
 
     /// <summary>A wave runs from nose to tail, and dies down in the middle, where the rider sits.</summary>
     private static Clip Rippling(Clip clip, int strip)
     {
         return clip
             .Move(StripName(strip), time => new(0, (Height(strip, time) + Height(strip + 1, time)) / 2, 0))
-            .Turn(StripName(strip), time => new(
-                float.RadiansToDegrees(MathF.Atan2(Height(strip, time) - Height(strip + 1, time), GearModels.MatStripLength)), 0,
-                0));
+            .Turn(StripName(strip), time => new(Slope(Height(strip, time) - Height(strip + 1, time)), 0, 0));
+
+        static float Slope(float drop) => float.RadiansToDegrees(MathF.Atan2(drop, GearModels.MatStripLength));
 
         static float Height(int seam, float time) => (0.03f + 0.045f * Math.Abs(seam - MatStrips / 2)) * Wave(time, 1, seam / 6f);
     }

@@ -23,7 +23,7 @@ internal static partial class Costumes
                     .Times(4, i => hat.Lathe(i % 2 == 0 ? Gold : 0x27C6F5, 8, smooth: true, new(0.28f - i * 0.07f, i * 0.16f),
                         new(0.21f - i * 0.07f, i * 0.16f + 0.16f)))
                     .Ball(new(0, 0.66f, 0), 0.1f, pink, sides: 5), angles: new(0, 0, 8)),
-            Hair = streamers => streamers.BothSides(side => side.Slab(
+            Hair = bow => bow.BothSides(side => side.Slab(
                 new(0, -0.4f, 0.02f), 0.1f, pink, [new(0, 0.04f), new(0.27f, 0.17f), new(0.27f, -0.17f), new(0, -0.04f)])),
             Chest = chest => chest
                 .Torso(jacket, waist: 0.46f)

@@ -68,8 +68,8 @@ internal static class GearModels
     private static void Flame(MeshBuilder mesh)
     {
         const int Sides = 7;
-        (float Y, float Width, Colour Colour)[] heat = [(0.05f, 0.3f, White), (-0.25f, 0.52f, Lemon), (-0.6f, 0.4f, Amber),
-            (-1.5f, 0, Red)];
+        (float Y, float Width, Colour Colour)[] heat =
+            [(0.05f, 0.3f, White), (-0.25f, 0.52f, Lemon), (-0.6f, 0.4f, Amber), (-1.5f, 0, Red)];
         var rings = new Vertex[heat.Length, Sides];
         var round = Sculpting.Oval(1, 1, Sides);
         for (var i = 0; i < heat.Length; i++)

@@ -32,8 +32,7 @@ internal static class RatModels
 
     public static Mesh Tail { get; } = new MeshBuilder()
         .Strand(Pink, 6, new(0, 0, 0.05f, 0.1f), new(0, 0.04f, -0.35f, 0.085f), new(0.05f, 0.32f, -0.6f, 0.07f),
-            new(0.02f, 0.7f, -0.55f, 0.06f),
-            new(-0.04f, 0.98f, -0.62f, 0.045f), new(0, 1.15f, -0.8f, 0))
+            new(0.02f, 0.7f, -0.55f, 0.06f), new(-0.04f, 0.98f, -0.62f, 0.045f), new(0, 1.15f, -0.8f, 0))
         .Build();
 
     /// <summary>A stolen sweet, carried on the tip of the tail.</summary>

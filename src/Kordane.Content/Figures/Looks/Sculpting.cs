@@ -62,8 +62,8 @@ internal static class Sculpting
     public static Vector2[] Heart(float radius)
     {
         Vector2[] half = [new(0.3f, 0.85f), new(0.72f, 0.85f), new(1, 0.45f), new(0.85f, -0.1f)];
-        Vector2[] outline = [new(0, 0.5f), .. half, new(0, -0.95f), .. half.Reverse()
-            .Select(corner => corner with { X = -corner.X })];
+        Vector2[] outline =
+            [new(0, 0.5f), .. half, new(0, -0.95f), .. half.Reverse().Select(corner => corner with { X = -corner.X })];
         return [.. outline.Select(corner => corner * radius)];
     }
 
