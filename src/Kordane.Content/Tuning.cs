@@ -35,6 +35,8 @@ public static class Tuning
 
     public static EnemyController Apply(EnemyController chaser)
     {
+        // A little to one side, so that a rolling hero shows past him.
+        chaser.pointX = 1.4f;
         chaser.pointZNear = -ChaserGap;
         chaser.pointZFar = -14;
         chaser.numEditSpeed = 1.2f;
