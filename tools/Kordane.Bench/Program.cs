@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kordane.Bench;
 
 internal static class Program
@@ -6,6 +8,8 @@ internal static class Program
         Modes:
           logic        what a run costs with no window
           window       frame times and memory in the heaviest place
+          soak [seed]  two hours of play and random input with no window
+          kill         what is lost when the game is killed while it saves
         """;
 
     private static int Main(string[] arguments)
@@ -17,6 +21,15 @@ internal static class Program
                 return 0;
             case ["window"]:
                 WindowBench.Run();
+                return 0;
+            case ["soak"]:
+                return Soak.Run(seed: 1) ? 0 : 1;
+            case ["soak", var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
+                return Soak.Run(seed) ? 0 : 1;
+            case ["kill"]:
+                return KillBench.Run() ? 0 : 1;
+            case [KillBench.VictimMode, var folder]:
+                KillBench.SaveUntilKilled(folder);
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

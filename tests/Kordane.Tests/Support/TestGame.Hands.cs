@@ -76,7 +76,7 @@ public sealed partial class TestGame
         .FirstOrDefault(button => ReachablePoint(button!) is not null)
         ?? throw new InvalidOperationException($"No button for {handlerOrName} can be reached.");
 
-    private static Vector2? ReachablePoint(Control control)
+    public static Vector2? ReachablePoint(Control control)
     {
         var reach = control.Owner.Size * control.Owner.WorldScale.AsVector2() * 0.45f;
         Vector2[] spots = [Vector2.Zero, new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];

@@ -27,6 +27,9 @@ public sealed partial class TestGame : IDisposable
 
     public List<string> Logged { get; } = [];
 
+    /// <summary>Over all launches, whatever the time scale and the clock did.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public Preferences Preferences => Stage.Platform.Preferences;
 
     public HeroController Hero => Modules.Hero;
@@ -107,6 +110,7 @@ public sealed partial class TestGame : IDisposable
             while (Stage.Platform.Web.Awaits(StandInServer.Address))
                 Thread.Sleep(1);
 
+            SecondsPlayed += seconds;
             Time.Now += TimeSpan.FromSeconds(seconds);
             Stage.Advance(seconds);
 
@@ -114,7 +118,7 @@ public sealed partial class TestGame : IDisposable
             if (settings == DefaultSettings && Stage.Platform.Web.Pending > 0)
                 SpinWait.SpinUntil(() => Stage.Platform.Web.Pending == 0);
             if (faults.Count > 0)
-                throw new InvalidOperationException(string.Join('\n', faults));
+                ThrowFaults();
         }
 
         return this;
@@ -157,6 +161,13 @@ public sealed partial class TestGame : IDisposable
         Stage.Quit();
         Stage.Platform.Web.Dispose();
         Stage.Platform.Data.Dispose();
+    }
+
+    private void ThrowFaults()
+    {
+        var report = string.Join('\n', faults);
+        faults.Clear();
+        throw new InvalidOperationException(report);
     }
 
     private void Record(LogLevel level, string line) => (level == LogLevel.Fault ? faults : Logged).Add(line);

@@ -1,0 +1,95 @@
+namespace Kordane.Bench;
+
+/// <summary>Does whatever a person could, in no order and with no patience. It favours the controls that it knows least.</summary>
+internal sealed class Monkey(TestGame game, Random random)
+{
+    private const string Keys = "aZ09 ;<>&%é中ع\b\b";
+
+    private static readonly string[] QuitHandlers = [nameof(QuitPopUp.YesClick), nameof(MessageSetting.ButtonQuitGame)];
+
+    private readonly Dictionary<string, int> presses = [];
+
+    public bool MayQuit { get; set; } = true;
+
+    private Input Input => game.Stage.Input;
+
+    public void Act()
+    {
+        Action act = random.Next(100) switch
+        {
+            < 45 => () => Tap(Aim()),
+            < 55 => () => DoubleClick(Aim()),
+            < 60 => ClickTwiceInOneFrame,
+            < 64 => HoldThroughBackKey,
+            < 70 => () => Tap(AnyPoint()),
+            < 78 => () => game.Drag(random.Next(2) == 0 ? Aim() : AnyPoint(), AnyPoint(), frames: random.Next(1, 15)),
+            < 86 => () => game.Swipe((Direction)random.Next(4)),
+            < 92 => () => game.Back(),
+            < 94 => () => Input.Wheel(random.Next(-5, 6)),
+            < 97 => LeaveAndReturn,
+            < 98 => () => game.Time.Now += TimeSpan.FromHours(random.Next(-30, 60)),
+            _ => () => game.Frames(random.Next(1, 10), seconds: random.NextSingle() / 3),
+        };
+        act();
+        if (Input.Focus is not null)
+            Array.ForEach(random.GetItems(Keys.AsSpan(), random.Next(30)), Input.Type);
+
+        // Mostly it strikes again while things are still moving; now and then it watches an advert or a countdown to its end.
+        game.Frames(random.Next(random.Next(100) switch { < 45 => 6, < 96 => 40, _ => 500 }));
+    }
+
+    private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Overlay.ScreenSize;
+
+    private Vector2 Aim()
+    {
+        var targets = Sight.ReachableControls().FindAll(target => IsAllowed(target.Point));
+        if (targets.Count == 0)
+            return AnyPoint();
+
+        var (control, point) = targets.MinBy(target => (presses.GetValueOrDefault(target.Control.Description) + 3) * random.NextDouble());
+        presses[control.Description] = presses.GetValueOrDefault(control.Description) + 1;
+        return point;
+    }
+
+    private bool IsAllowed(Vector2 point) => MayQuit || !QuitHandlers.Contains(Input.ControlAt(point)?.Handler);
+
+    private void Tap(Vector2 point)
+    {
+        if (IsAllowed(point))
+            game.Tap(point);
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        Tap(point);
+        game.Frames(random.Next(12));
+        Tap(point);
+    }
+
+    /// <summary>What a slow machine makes of two quick clicks.</summary>
+    private void ClickTwiceInOneFrame()
+    {
+        var first = Aim();
+        foreach (var point in new[] { first, random.Next(2) == 0 ? first : Aim() })
+        {
+            Input.Press(point);
+            Input.Release();
+        }
+
+        game.Frames(1);
+    }
+
+    private void HoldThroughBackKey()
+    {
+        Input.Press(Aim());
+        game.Frames(random.Next(2)).Back().Frames(random.Next(20));
+        Input.Release();
+    }
+
+    private void LeaveAndReturn()
+    {
+        game.Stage.SetAppPaused(true);
+        game.Time.Now += TimeSpan.FromSeconds(random.Next(600));
+        game.Stage.SetAppPaused(false);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Text.RegularExpressions;
+
+namespace Kordane.Bench;
+
+/// <summary>The autopilot and a monkey take turns. The figures go to the output, and what lies behind them to the error stream.</summary>
+internal sealed partial class Soak(TestGame game, Random random)
+{
+    private const double Seconds = 2 * 60 * 60, SettlingSeconds = 10 * 60;
+    private const double MostGrowthMb = 5;
+
+    /// <summary>Nothing that the player has to sit through takes longer.</summary>
+    private const float Patience = 40;
+
+    private static readonly int[] Fortunes = [0, 0, 3, 2_000, 500_000, int.MaxValue - 50];
+
+    private readonly Monkey monkey = new(game, random);
+    private readonly HashSet<string> seen = [];
+    private int errors, stuck;
+
+    [GeneratedRegex("Home|Close|Cancel|NoClick|PauseGame|Outside")]
+    private static partial Regex WayOut { get; }
+
+    /// <summary>An even seed plays as a newcomer, with the tutorial still ahead.</summary>
+    /// <returns>Every figure met its target.</returns>
+    public static bool Run(int seed)
+    {
+        using var game = seed % 2 == 0 ? new TestGame(seed: seed).Start() : TestGame.AtMenu(seed: seed);
+        return new Soak(game, new Random(seed)).Run();
+    }
+
+    private static double HeapMb() => GC.GetTotalMemory(forceFullCollection: true) / Report.Megabyte;
+
+    private bool Run()
+    {
+        PlayUntil(SettlingSeconds);
+        var heap = HeapMb();
+
+        // A new launch would sweep away whatever had leaked.
+        monkey.MayQuit = false;
+        PlayUntil(Seconds);
+        var growth = HeapMb() - heap;
+
+        var boxes = game.Stage.AllObjects().Where(thing => thing.Find<DeactiveMessageBox>() is not null);
+        Console.Error.WriteLine("Never shown: " + string.Join(' ', Sight.Pages.Concat(boxes).Select(thing => thing.Name).Except(seen)));
+        Report.Figure("errors", errors);
+        Report.Figure("stuck", stuck);
+        Report.Figure("heap_growth_mb", growth);
+        return errors == 0 && stuck == 0 && growth < MostGrowthMb;
+    }
+
+    private void PlayUntil(double seconds)
+    {
+        while (game.SecondsPlayed < seconds)
+        {
+            try
+            {
+                PlayRound();
+            }
+            catch (Exception failure)
+            {
+                _ = failure is TimeoutException ? stuck++ : errors++;
+                Console.Error.WriteLine($"At {TimeSpan.FromSeconds((int)game.SecondsPlayed)}: {failure.Message}\n  {Sight.Summary}");
+                game.Restart();
+            }
+
+            game.Logged.Clear();
+            game.Device.Opened.Clear();
+        }
+    }
+
+    private void PlayRound()
+    {
+        ChangeFortune();
+        Meddle(seconds: random.Next(10, 60));
+        GoToMenu();
+        game.StartRun();
+        for (var turns = random.Next(1, 4); turns > 0; turns--)
+        {
+            Pilot(seconds: random.Next(50));
+            Meddle(seconds: random.Next(2, 20));
+        }
+
+        GoToMenu();
+    }
+
+    private void ChangeFortune()
+    {
+        (Modules.totalCoin, Modules.totalKey) = (Fortunes[random.Next(Fortunes.Length)], Fortunes[random.Next(Fortunes.Length)]);
+        Modules.totalScore = random.Next(3000);
+        Modules.SaveCoin();
+        Modules.SaveKey();
+    }
+
+    private void Meddle(float seconds)
+    {
+        for (var end = game.SecondsPlayed + seconds; game.SecondsPlayed < end;)
+        {
+            monkey.Act();
+            if (game.Stage.WantsToQuit)
+                game.Restart();
+            Inspect();
+        }
+    }
+
+    /// <summary>Plays for as long as the run lasts, which must keep moving.</summary>
+    private void Pilot(int seconds)
+    {
+        var pilot = new Autopilot();
+        for (var (played, idle) = (0, 0); (played < seconds || idle > 0) && IsRunning(); played++)
+        {
+            var score = Modules.scorePlayer;
+            game.Play(pilot, seconds: 1, until: () => !IsRunning());
+            Inspect();
+            idle = Modules.scorePlayer > score || Modules.InTutorial ? 0 : idle + 1;
+            if (idle > Patience)
+                throw new TimeoutException("The run stands still.");
+        }
+
+        static bool IsRunning() => Clock.Scale > 0 && Modules.statusGame is not (StatusGame.menu or StatusGame.over);
+    }
+
+    private void GoToMenu()
+    {
+        for (var end = game.SecondsPlayed + Patience; !Sight.IsAtMenu; game.Wait(0.4f))
+        {
+            if (game.SecondsPlayed > end)
+                throw new TimeoutException("There is no way back to the menu.");
+
+            var targets = Sight.ReachableControls();
+            var exits = targets.FindAll(target => WayOut.IsMatch(target.Control.Handler));
+            if (exits.Count > 0)
+                game.Tap(exits.MaxBy(exit => exit.Control.Handler.Contains("Home", StringComparison.Ordinal)).Point);
+            else
+                _ = random.Next(2) == 0 ? game.Back() : game.Tap(Overlay.ScreenSize / 2);
+            Inspect();
+        }
+    }
+
+    private void Inspect()
+    {
+        Invariants.Check();
+        seen.UnionWith(Sight.Pages.Where(page => page.IsShown).Select(page => page.Name));
+        if (Input.ControlAt(Overlay.ScreenSize / 2)?.Owner.FindAbove<DeactiveMessageBox>() is { } box)
+            seen.Add(box.Owner.Name);
+    }
+}
