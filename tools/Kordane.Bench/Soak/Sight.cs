@@ -15,7 +15,9 @@ internal static class Sight
     /// <summary>Enough to tell where the game was when something went wrong.</summary>
     public static string Summary => FormattableString.Invariant(
         $"{Modules.statusGame}, hero {Modules.Hero.statusHero} at {Modules.mainCharacter.Position:0.0}, time scale {Clock.Scale}, ")
-        + string.Join(' ', ReachableControls().Select(target => target.Control.Description));
+        + Controls;
+
+    public static string Controls => string.Join(' ', ReachableControls().Select(target => target.Control.Description));
 
     public static List<(Control Control, Vector2 Point)> ReachableControls()
     {

@@ -20,18 +20,23 @@ internal sealed partial class Soak(TestGame game, Random random)
     [GeneratedRegex("Home|Close|Cancel|NoClick|PauseGame|Outside")]
     private static partial Regex WayOut { get; }
 
-    /// <summary>An even seed plays as a newcomer, with the tutorial still ahead.</summary>
+    private static bool IsRunning => Clock.Scale > 0 && Modules.statusGame is not (StatusGame.menu or StatusGame.over);
+
+    /// <summary>An even seed begins with the tutorial. Each third has a publisher, with its adverts and popups.</summary>
     /// <returns>Every figure met its target.</returns>
     public static bool Run(int seed)
     {
-        using var game = seed % 2 == 0 ? new TestGame(seed: seed).Start() : TestGame.AtMenu(seed: seed);
-        return new Soak(game, new Random(seed)).Run();
+        using var site = new PublisherSite(baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [1, 2, 3, 5, 8, 13, 21, 34] } }""",
+            switches: """{ "RewardedAd": true, "InterstitialAd": true, "BannerAd": true, "MRECAd": true, "AppOpenAd": true }""");
+        using var game = new TestGame(seed % 3 == 0 ? site.Settings : null, seed);
+        return new Soak(seed % 2 == 0 ? game : game.PastTutorial(), new Random(seed)).Run();
     }
 
     private static double HeapMb() => GC.GetTotalMemory(forceFullCollection: true) / Report.Megabyte;
 
     private bool Run()
     {
+        Launch();
         PlayUntil(SettlingSeconds);
         var heap = HeapMb();
 
@@ -40,12 +45,26 @@ internal sealed partial class Soak(TestGame game, Random random)
         PlayUntil(Seconds);
         var growth = HeapMb() - heap;
 
-        var boxes = game.Stage.AllObjects().Where(thing => thing.Find<DeactiveMessageBox>() is not null);
+        var boxes = game.Stage.AllObjects().Where(thing => thing.Find<DeactiveMessageBox>() is not null && thing.FindBelow<Blocker>() is not null);
         Console.Error.WriteLine("Never shown: " + string.Join(' ', Sight.Pages.Concat(boxes).Select(thing => thing.Name).Except(seen)));
         Report.Figure("errors", errors);
         Report.Figure("stuck", stuck);
         Report.Figure("heap_growth_mb", growth);
         return errors == 0 && stuck == 0 && growth < MostGrowthMb;
+    }
+
+    private void Launch()
+    {
+        game.Relaunch().Stage.Load(SceneCatalogue.First);
+        for (var end = game.SecondsPlayed + Patience; game.Stage.SceneName != SceneCatalogue.MainGame; game.Wait(0.2f))
+        {
+            if (game.SecondsPlayed > end)
+                throw new TimeoutException("The game does not start: " + Sight.Controls);
+
+            game.WaitUntil(() => game.Stage.Platform.Web.Pending == 0);
+            if (Sight.ReachableControls() is [_, ..] targets)
+                game.Tap(targets[random.Next(targets.Count)].Point);
+        }
     }
 
     private void PlayUntil(double seconds)
@@ -60,7 +79,7 @@ internal sealed partial class Soak(TestGame game, Random random)
             {
                 _ = failure is TimeoutException ? stuck++ : errors++;
                 Console.Error.WriteLine($"At {TimeSpan.FromSeconds((int)game.SecondsPlayed)}: {failure.Message}\n  {Sight.Summary}");
-                game.Restart();
+                Launch();
             }
 
             game.Logged.Clear();
@@ -74,9 +93,12 @@ internal sealed partial class Soak(TestGame game, Random random)
         Meddle(seconds: random.Next(10, 60));
         GoToMenu();
         game.StartRun();
+        if (Modules.InTutorial && random.Next(2) == 0)
+            TakeLessons();
         for (var turns = random.Next(1, 4); turns > 0; turns--)
         {
-            Pilot(seconds: random.Next(50));
+            Pilot(seconds: random.Next(50), stopsAtRide: random.Next(2) == 0);
+            Flail(seconds: random.Next(-10, 15));
             Meddle(seconds: random.Next(2, 20));
         }
 
@@ -91,32 +113,50 @@ internal sealed partial class Soak(TestGame game, Random random)
         Modules.SaveKey();
     }
 
+    private void TakeLessons()
+    {
+        foreach (var direction in Enum.GetValues<Direction>())
+            game.Wait(1.2f).Swipe(direction);
+        game.Wait(1.2f).DoubleTap();
+    }
+
+    /// <summary>Swipes blindly and leaves the buttons alone, so that runs also end in every kind of crash.</summary>
+    private void Flail(float seconds)
+    {
+        for (var end = game.SecondsPlayed + seconds; game.SecondsPlayed < end && IsRunning; game.Frames(random.Next(30)))
+        {
+            _ = random.Next(20) == 0 ? game.DoubleTap() : game.Swipe((Direction)random.Next(4));
+            Inspect();
+        }
+    }
+
     private void Meddle(float seconds)
     {
         for (var end = game.SecondsPlayed + seconds; game.SecondsPlayed < end;)
         {
             monkey.Act();
             if (game.Stage.WantsToQuit)
-                game.Restart();
+                Launch();
             Inspect();
         }
     }
 
     /// <summary>Plays for as long as the run lasts, which must keep moving.</summary>
-    private void Pilot(int seconds)
+    private void Pilot(int seconds, bool stopsAtRide)
     {
         var pilot = new Autopilot();
-        for (var (played, idle) = (0, 0); (played < seconds || idle > 0) && IsRunning(); played++)
+        for (var (played, idle) = (0, 0); (played < seconds || idle > 0) && IsRunning; played++)
         {
             var score = Modules.scorePlayer;
-            game.Play(pilot, seconds: 1, until: () => !IsRunning());
+            game.Play(pilot, seconds: 1, until: () => !IsRunning);
             Inspect();
+            if (stopsAtRide && (Modules.IsInFlight || Modules.useBonus || !Modules.IsPlaying))
+                return;
+
             idle = Modules.scorePlayer > score || Modules.InTutorial ? 0 : idle + 1;
             if (idle > Patience)
                 throw new TimeoutException("The run stands still.");
         }
-
-        static bool IsRunning() => Clock.Scale > 0 && Modules.statusGame is not (StatusGame.menu or StatusGame.over);
     }
 
     private void GoToMenu()
