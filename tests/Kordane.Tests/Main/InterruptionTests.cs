@@ -105,6 +105,21 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void APauseInTheFrameOfACrashCanStillBeLeftAfterLosingFocus()
+    {
+        int framesToCrash;
+        using (var rehearsal = TestGame.Running(new Chunk("T").Bus(Lane.Centre, z: 20)))
+            framesToCrash = (int)MathF.Round(rehearsal.SecondsUntil(() => Modules.statusGame == StatusGame.over) / Stage.FrameSeconds);
+
+        using var game = TestGame.Running(new Chunk("T").Bus(Lane.Centre, z: 20)).Frames(framesToCrash - 1).Back().Wait(0.3f);
+        Assert.Equal((StatusGame.over, 0f), (Modules.statusGame, Clock.Scale));
+
+        game.Click("ButtonCloseClick").Stage.SetAppPaused(true);
+        game.Stage.SetAppPaused(false);
+        Crashed(game.Wait(0.3f).Click("ButtonCloseClick"));
+    }
+
+    [Fact]
     public void HomeKeepsCoinsAndScoreAndLeadsStraightToTheMenu()
     {
         using var game = TestGame.AtMenu().StartRun().Back().Wait(0.3f);

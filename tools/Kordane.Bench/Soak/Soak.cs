@@ -62,6 +62,7 @@ internal sealed partial class Soak(TestGame game, Random random)
                 throw new TimeoutException("The game does not start: " + Sight.Controls);
 
             game.WaitUntil(() => game.Stage.Platform.Web.Pending == 0);
+            RememberBox();
             if (Sight.ReachableControls() is [_, ..] targets)
                 game.Tap(targets[random.Next(targets.Count)].Point);
         }
@@ -180,6 +181,11 @@ internal sealed partial class Soak(TestGame game, Random random)
     {
         Invariants.Check();
         seen.UnionWith(Sight.Pages.Where(page => page.IsShown).Select(page => page.Name));
+        RememberBox();
+    }
+
+    private void RememberBox()
+    {
         if (Input.ControlAt(Overlay.ScreenSize / 2)?.Owner.FindAbove<DeactiveMessageBox>() is { } box)
             seen.Add(box.Owner.Name);
     }

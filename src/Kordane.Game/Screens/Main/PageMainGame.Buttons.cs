@@ -18,7 +18,7 @@ public sealed partial class PageMainGame
     public void ButtonPauseGameClick()
     {
         if (CanPause)
-            Open<MessagePauseGame>(mesPauseGame).ShowMessageBox();
+            Pause();
     }
 
     public void ButtonRankingClick() => Leave(containAchievement);
@@ -90,16 +90,13 @@ public sealed partial class PageMainGame
     /// <summary>A run must not go on, nor resume, while the player is in another window.</summary>
     protected override void OnAppPaused(bool paused)
     {
-        if (!paused)
+        // The countdown goes back to the pause in any phase: the hero may have crashed in the very frame that was paused.
+        if (!paused || !(CanPause || mesCountTime.IsActive))
             return;
 
-        if (mesCountTime.IsActive)
-        {
-            mesCountTime.Hide();
-            mesPauseGame.Hide();
-        }
-
-        ButtonPauseGameClick();
+        mesCountTime.Hide();
+        mesPauseGame.Hide();
+        Pause();
     }
 
     private static void Open(SceneObject box)
@@ -113,6 +110,8 @@ public sealed partial class PageMainGame
         Open(box);
         return box.Get<T>();
     }
+
+    private void Pause() => Open<MessagePauseGame>(mesPauseGame).ShowMessageBox();
 
     private void Leave(SceneObject page)
     {
