@@ -13,8 +13,13 @@ echo "== Tests"
 dotnet build --configuration Release --nologo --verbosity quiet
 dotnet test --configuration Release --no-build --nologo
 
+on_screen() { xvfb-run --auto-servernum --server-args="-screen 0 1280x900x24" "$@"; }
+
+echo "== Gallery"
+on_screen dotnet run --project tools/Kordane.Gallery --configuration Release --no-build -- artifacts/screens
+
 for script in tests/window/*.test.sh; do
   echo "== $script"
-  xvfb-run --auto-servernum --server-args="-screen 0 1280x900x24" bash "$script"
+  on_screen bash "$script"
 done
 echo "All passed. Screenshots are in artifacts/screens."

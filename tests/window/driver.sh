@@ -16,13 +16,14 @@ trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2
+  [[ -z $window ]] || screenshot window-failure || true
   [[ ! -f $log ]] || cat "$log" >&2
   exit 1
 }
 
-# wait_until WHAT COMMAND...: tries the command until it succeeds, for up to a minute.
+# wait_until WHAT COMMAND...: tries the command until it succeeds, for $patience seconds or a minute.
 wait_until() {
-  local what=$1 deadline=$((SECONDS + 60))
+  local what=$1 deadline=$((SECONDS + ${patience:-60}))
   shift
   until "$@"; do
     kill -0 "$game" 2>/dev/null || fail "the game ended before $what"

@@ -3,8 +3,6 @@ namespace Kordane.Tests;
 /// <summary>The real game with no window, a hand-driven clock and a seeded random source. Any fault fails the test.</summary>
 public sealed partial class TestGame : IDisposable
 {
-    private static readonly Settings DefaultSettings = new();
-
     private readonly string folder = Directory.CreateTempSubdirectory("kordane-").FullName;
     private readonly Settings settings;
     private readonly int seed;
@@ -113,10 +111,6 @@ public sealed partial class TestGame : IDisposable
             SecondsPlayed += seconds;
             Time.Now += TimeSpan.FromSeconds(seconds);
             Stage.Advance(seconds);
-
-            // The built-in server answers on another thread. Waiting for it keeps one seed giving one run.
-            if (settings == DefaultSettings && Stage.Platform.Web.Pending > 0)
-                SpinWait.SpinUntil(() => Stage.Platform.Web.Pending == 0);
             if (faults.Count > 0)
                 ThrowFaults();
         }

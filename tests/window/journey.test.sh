@@ -1,0 +1,108 @@
+# A new player's first visit, with the mouse alone: tutorial, crash, results, shop, an advert revive, and quitting.
+source "$(dirname "$0")/driver.sh"
+
+holds() { grep -qE "\"$1\": \"($2)\"" "$data/preferences.json"; }
+
+saved() { sed -nE "s/.*\"$1\": \"([^\"]*)\".*/\1/p" "$data/preferences.json"; }
+
+# sees NAME X Y: the point has one of the theme's colours.
+sees() {
+  local r g b
+  read -r r g b < <(import -silent -window "$window" -crop "1x1+$((240 + $2))+$((400 - $3))" \
+    -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:)
+  case $1 in
+    green) ((g > 170 && r < 140 && b < 130)) ;;
+    blue) ((b > 220 && r < 110)) ;;
+    orange) ((r > 220 && g > 90 && g < 180 && b < 90)) ;;
+    purple) ((b > 200 && g < 145 && r > 130)) ;;
+  esac
+}
+
+at_menu() { sees green 210 -366; }
+in_run() { sees blue -222 350 && ! at_menu; }
+revive_box() { sees purple 150 -66; }
+
+start_run() {
+  wait_until "the menu was up" at_menu
+  click 0 0
+  wait_until "the run began" in_run
+}
+
+# Each step of the tutorial waits for its own command, so going through all of them again does no harm.
+take_lessons() {
+  for way in "-90 0" "90 0" "0 90" "0 -90"; do
+    read -r x y <<<"$way"
+    swipe "$x" "$y"
+    sleep 0.9
+  done
+  screenshot window-tutorial
+  xdotool mousemove --window "$window" 240 300 click --repeat 2 --delay 40 1
+  sleep 0.6
+  click -188 -346
+  sleep 0.4
+  holds SaveGameGuide NO
+}
+
+launch
+start_run
+sleep 1.2
+wait_until "the tutorial was over" take_lessons
+sleep 1.5
+screenshot window-flying-mat
+
+# Whoever does nothing crashes. A board may save him once, and a flight may carry him a good way.
+patience=180 wait_until "the first crash paid its bonus" holds SaveBonusWinFirst "1;0;0"
+sleep 0.8
+screenshot window-first-bonus
+click 0 -150
+sleep 1
+screenshot window-high-score
+
+at_results() {
+  sees green 60 -366 || { click 0 300 && false; }
+}
+wait_until "the results were shown" at_results
+sleep 1
+screenshot window-results
+
+coins=$(saved SaveCoin)
+click -110 -354
+sleep 1
+click 154 148
+wait_until "a hoverboard was bought" holds SaveCoin $((coins - 300))
+screenshot window-shop
+click -192 -354
+sleep 0.5
+
+start_run
+patience=180 wait_until "the revive box opened" revive_box
+screenshot window-revive
+click 86 -52
+sleep 1
+screenshot window-advert
+wait_until "the advert had been watched" sees green -120 -308
+click 0 -308
+wait_until "the hero was revived" in_run
+click -202 362
+wait_until "the pause box opened" sees orange -120 -84
+screenshot window-pause
+click 0 -72
+wait_until "the menu was back" at_menu
+back
+sleep 0.8
+screenshot window-quit
+click 76 -12
+ended
+
+# What was saved is there at the next launch, unless it has been tampered with.
+boards=$(saved SaveSkis)
+coins=$(saved SaveCoin)
+sed -i -E 's/"SaveSkis": "[0-9]+"/"SaveSkis": "900"/' "$data/preferences.json"
+launch
+wait_until "the menu was up" at_menu
+click 154 -346
+sleep 1
+click 154 148
+wait_until "the saved coins paid for a hoverboard" holds SaveCoin $((coins - 300))
+(($(saved SaveSkis) <= boards)) || fail "900 forged hoverboards were believed"
+quit
