@@ -1,4 +1,4 @@
-# A new player's first visit, with the mouse alone: tutorial, crash, results, shop, an advert revive, and quitting.
+# A new player's first visit, with the mouse alone: tutorial, crash, results, adverts, the shop and quitting.
 source "$(dirname "$0")/driver.sh"
 
 holds() { grep -qE "\"$1\": \"($2)\"" "$data/preferences.json"; }
@@ -43,6 +43,13 @@ take_lessons() {
   holds SaveGameGuide NO
 }
 
+watch_advert() {
+  sleep 1
+  screenshot window-advert
+  wait_until "the advert had been watched" sees green -120 -308
+  click 0 -308
+}
+
 launch
 start_run
 sleep 1.2
@@ -59,11 +66,18 @@ sleep 1
 screenshot window-high-score
 
 at_results() {
-  sees green 60 -366 || { click 0 300 && false; }
+  sees green 210 -366 || { click 0 300 && false; }
 }
 wait_until "the results were shown" at_results
 sleep 1
 screenshot window-results
+
+coins=$(saved SaveCoin)
+click 100 116
+watch_advert
+coins_rose() { (($(saved SaveCoin) > coins)); }
+wait_until "the advert had doubled the coins" coins_rose
+sleep 0.5
 
 coins=$(saved SaveCoin)
 click -110 -354
@@ -78,10 +92,7 @@ start_run
 patience=180 wait_until "the revive box opened" revive_box
 screenshot window-revive
 click 86 -52
-sleep 1
-screenshot window-advert
-wait_until "the advert had been watched" sees green -120 -308
-click 0 -308
+watch_advert
 wait_until "the hero was revived" in_run
 click -202 362
 wait_until "the pause box opened" sees orange -120 -84

@@ -25,6 +25,6 @@ public static class Chaser
             aniIdleStart = Idle,
         };
         return new SceneObject("Chaser").With(Tuning.Apply(chaser), player).Holding(
-            Skeleton.Wearing(Look, shoulderWidth: 1.5f, hipWidth: 0.72f).Scaled(1.16f));
+            Skeleton.Wearing(Look, shoulderWidth: 1.5f, hipWidth: 0.72f).Scaled(1.04f));
     }
 }

@@ -29,8 +29,8 @@ internal static class Menu
         Total(Icons.Hoverboard, 112, page.ButtonSkisMenuClick, out page.textSkis).At(118, TopRow),
         Ui.IconButton(Icons.Gear, 50, Theme.Blue, page.ButtonSettingClick).At(208, TopRow),
         Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree)),
-        Ui.Group("KeyGain").At(-8, TopRow - 44).As(out page.parentKey),
-        Ui.Group("BoardGain").At(118, TopRow - 44).As(out page.parentSkis));
+        Ui.Group("KeyGain").At(-8, TopRow - 12).As(out page.parentKey),
+        Ui.Group("BoardGain").At(118, TopRow - 12).As(out page.parentSkis));
 
     private static SceneObject Sides(PageMainGame page) => Ui.Group("Sides",
         Badge(Icons.Missions, Theme.Purple, page.ButtonMissionsClick, out page.textButMission).At(-Side, 150),
@@ -50,7 +50,7 @@ internal static class Menu
 
     private static SceneObject Badge(Picture icon, Colour colour, Action? clicked, out Label caption)
     {
-        var title = Ui.Title(13, 88).Sized(88, 34).At(0, -39).As(out caption);
+        var title = Ui.Title(13, 82).Sized(82, 34).At(0, -39).As(out caption);
         caption.Wraps = true;
         return Ui.Key(58, 58, colour, clicked).Holding(Ui.Icon(icon, 44).At(0, 3), title);
     }

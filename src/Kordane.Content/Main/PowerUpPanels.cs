@@ -3,11 +3,11 @@ namespace Kordane.Content;
 /// <summary>The templates that stack at the foot of the screen: the timers of power-ups, and the booster buttons.</summary>
 internal static class PowerUpPanels
 {
-    /// <summary>Centres the two columns of timers on the screen.</summary>
-    public const float ColumnsShift = -(Modules.LeftColumn + Modules.RightColumn) / 2;
+    /// <summary>Small enough for a stack of timers to stay clear of the hero.</summary>
+    private const float TimerScale = 0.78f;
 
     /// <summary>The columns stand off the screen, so a timer is drawn this far from its own origin.</summary>
-    private const float TimerReach = (Modules.RightColumn - Modules.LeftColumn) / 2 - 142;
+    private const float TimerReach = (Modules.RightColumn - Modules.LeftColumn) / 2 - 160 / TimerScale;
 
     private static readonly Clip TimerIn = new Clip("TimerIn", 0.25f)
         .Stretch(Clip.Self, Curves.Keys((0, new Vector3(0.4f, 1, 1)), (0.7f, new(1.04f, 1, 1)), (1, Vector3.One)));
@@ -24,6 +24,10 @@ internal static class PowerUpPanels
         .Fade(Clip.Self, time => 1 - time)
         .Calls(nameof(ButtonItemBuy.AddForeDown), at: 1)
         .Calls(nameof(DeactiveMessageBox.DeactiveBox), at: 1);
+
+    /// <summary>Holds the two columns of timers, centred on the screen.</summary>
+    public static SceneObject TimerColumns() =>
+        Ui.Group("Timers").At(-(Modules.LeftColumn + Modules.RightColumn) / 2 * TimerScale, -370).Scaled(TimerScale);
 
     /// <param name="inwards">The way from the timer's column to the screen: 1 or -1.</param>
     public static SceneObject Timer(int inwards)

@@ -24,7 +24,7 @@ internal static class RunDisplay
                 RunPanels.Mission().At(-166, 302).As(out page.panelMissions),
                 RunPanels.Challenge().At(-56, 246).As(out page.panelChallenge),
                 Ui.Group("Passed").At(150, 240).Scaled(0.85f).As(out popupPlace),
-                Ui.Group("Timers").At(PowerUpPanels.ColumnsShift, -366).As(out page.containMesItems),
+                PowerUpPanels.TimerColumns().As(out page.containMesItems),
                 Ui.Group("Boosters").At(-188, -346).Scaled(0.8f).As(out page.containButtonBuy),
                 RunPanels.Guide().At(0, 110).As(out page.panelGameGuide),
                 RunEffects.Prize().At(0, 250).Scaled(0.8f).As(out page.panelBonus),

@@ -18,7 +18,7 @@ public static partial class PickupModels
         for (var i = 0f; i < Sides; i++)
         {
             Vector2 from = Clockwise(i / Sides), to = Clockwise((i + 1) / Sides);
-            face.Face(Lit(from * 1.68f, Aqua), Lit(from * 1.88f, White), Lit(to * 1.88f, White), Lit(to * 1.68f, Aqua));
+            face.Face(Lit(from * 1.68f, Aqua), Lit(from * 2.05f, White), Lit(to * 2.05f, White), Lit(to * 1.68f, Aqua));
         }
 
         face.StarDecal(1.25f, 1.27f, 0.42f, Lemon).StarDecal(-1.5f, -0.95f, 0.3f, Lemon);

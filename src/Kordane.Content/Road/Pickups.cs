@@ -18,7 +18,7 @@ internal static class Pickups
         TypeItems.coin => Pickup(kind, CoinReach, Model(PickupModels.Coin), spin: 200),
         TypeItems.trampoline => Pickup(kind, RideReach, Model(PickupModels.Trampoline)),
         TypeItems.roadBonus => Pickup(kind, RideReach, Model(PickupModels.BonusPad)),
-        TypeItems.balloon => Pickup(kind, RideReach with { Y = 12 }, Model(PickupModels.Balloon).With(new FloatsAway())),
+        TypeItems.balloon => Pickup(kind, RideReach with { Y = 12 }, BalloonSky.Around(Model(PickupModels.Balloon))),
         TypeItems.boxBonus => Pickup(kind, WholeRoad, Model(PickupModels.BonusBox).Scaled(1.5f).At(0, 1, 2), spin: 60),
         TypeItems.startTunner or TypeItems.endTunner => Pickup(kind, WholeRoad, model: null),
         TypeItems.nextGate => Gate(),

@@ -46,7 +46,7 @@ internal static partial class Moves
         {
             var lunge = new Pose
             {
-                Lift = new(1.1f, 0, Tuning.ChaserGap - 2),
+                Lift = new(0.2f, 0, Tuning.ChaserGap - 1.6f),
                 Bank = new(0, -35, 0),
                 Chest = new(24, 0, 0),
                 Head = new(-20, 0, 0),
@@ -56,7 +56,7 @@ internal static partial class Moves
             };
             var holding = new Pose
             {
-                Lift = new(1.6f, 0, Tuning.ChaserGap - 1.4f),
+                Lift = new(0.45f, 0, Tuning.ChaserGap - 0.8f),
                 Bank = new(0, 5, 0),
                 Chest = new(-6, 0, -6),
                 Head = new(-8, -55, 0),

@@ -68,7 +68,7 @@ internal sealed class CloudCountry : Place
             tile.Patch(new(0, 0, z), 3.9f, 3.25f, colour.Lighter(0.2f), colour.Lighter(0.42f));
     });
 
-    private static void Cloud(MeshBuilder builder, Vector3 centre, float size) =>
+    public static void Cloud(MeshBuilder builder, Vector3 centre, float size) =>
         builder.Glowing(amount: 0.75f, build: cloud => cloud.At(centre, scale: new(size), build: puffs => puffs
             .Billow(new(-3.6f, -0.5f, -0.8f), new(5.4f, 3.6f, 5.4f), 0xD3C6F2, Colour.White)
             .Billow(new(3.8f, -0.4f, -0.4f), new(6, 4, 6), 0xD3C6F2, Colour.White)
