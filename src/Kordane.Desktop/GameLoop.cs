@@ -16,7 +16,9 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Speakers speakers
 
     private double Now => clock.Elapsed.TotalSeconds;
 
-    private int FrameRate => isPaused ? PausedFrameRate : stage.TargetFrameRate is > 0 and < FastestFrameRate and var rate ? rate : FastestFrameRate;
+    private int FrameRate => isPaused
+        ? PausedFrameRate
+        : stage.TargetFrameRate is > 0 and < FastestFrameRate and var rate ? rate : FastestFrameRate;
 
     public void Run()
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kordane.Desktop;
 
-/// <summary>A texture that is painted on the processor. Its colours are premultiplied, so edges blend without a dark fringe.</summary>
+/// <summary>A texture that is painted on the processor. Its colours are premultiplied, so edges have no dark fringe.</summary>
 internal sealed unsafe class GpuTexture : IGpuResource
 {
     public const int LongestSide = 4096;

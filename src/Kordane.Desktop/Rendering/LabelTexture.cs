@@ -21,8 +21,9 @@ internal sealed class LabelTexture(Label label) : IGpuResource
     public void Draw(in Placement place, float opacity)
     {
         var look = new Look(
-            label.Text, label.Font, label.FontSize, label.Colour.WithAlpha(1), label.GradientEnd, label.OutlineWidth, label.OutlineColour,
-            label.Alignment, label.Wraps, label.ReadsMarkup, label.Owner.Size, place.PixelsPerUnit);
+            label.Text, label.Font, label.FontSize, label.Colour.WithAlpha(1), label.GradientEnd,
+            label.OutlineWidth, label.OutlineColour, label.Alignment, label.Wraps, label.ReadsMarkup,
+            label.Owner.Size, place.PixelsPerUnit);
         if (look != painted)
             Paint(look);
 

@@ -81,7 +81,8 @@ internal sealed unsafe class MeshPainter : IDisposable
     }
 
     /// <summary>Meshes drawn from now on take neither fog nor bend.</summary>
-    public void Begin(in Matrix4x4 toClip, Vector3 viewpoint, Atmosphere light) => Begin(toClip, viewpoint, light, default, default);
+    public void Begin(in Matrix4x4 toClip, Vector3 viewpoint, Atmosphere light) =>
+        Begin(toClip, viewpoint, light, default, default);
 
     public void Begin(in Eye eye) => Begin(
         eye.ToClip, eye.Position, eye.Atmosphere,
@@ -125,7 +126,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableShader(shader.Id);
         Rlgl.SetUniformMatrix(toClipSlot, Projection.ForLibrary(toClip));
-        Set(sceneSlot, [new(air.TowardsSun, 0), air.Sunlight.ToVector(), air.SkyLight.ToVector(), air.GroundLight.ToVector(), bend]);
+        Set(sceneSlot,
+            [new(air.TowardsSun, 0), air.Sunlight.ToVector(), air.SkyLight.ToVector(), air.GroundLight.ToVector(), bend]);
         var fogColour = air.Horizon;
         Rlgl.SetUniform(fogColourSlot, &fogColour, (int)ShaderUniformDataType.Vec3, 1);
         Rlgl.SetUniform(fogRampSlot, &fogRamp, (int)ShaderUniformDataType.Vec2, 1);

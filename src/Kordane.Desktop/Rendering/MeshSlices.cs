@@ -30,6 +30,7 @@ internal static class MeshSlices
     private static Mesh Extract(Mesh mesh, List<int> indices)
     {
         var used = new SortedSet<int>(indices).ToArray();
-        return new(Array.ConvertAll(used, index => mesh.Vertices[index]), [.. indices.Select(index => Array.BinarySearch(used, index))]);
+        var vertices = Array.ConvertAll(used, index => mesh.Vertices[index]);
+        return new(vertices, [.. indices.Select(index => Array.BinarySearch(used, index))]);
     }
 }

@@ -92,9 +92,9 @@ internal sealed class OverlayPainter(MeshPainter meshes) : IDisposable
                 TurnToQuads();
                 ParticlePainter.DrawOnScreen(emitter, opacity);
                 break;
-            case MeshView { Mesh: { TriangleCount: > 0 } mesh, Material: var material, Owner: var owner } when IsInSight(mesh, owner, clip):
+            case MeshView { Mesh: { TriangleCount: > 0 } mesh, Material: var material } when IsInSight(mesh, component.Owner, clip):
                 TurnToMeshes(clip);
-                meshes.Draw(mesh, owner.World, material.Tint.Faded(opacity), material.IsUnlit);
+                meshes.Draw(mesh, component.Owner.World, material.Tint.Faded(opacity), material.IsUnlit);
                 break;
         }
     }
@@ -124,7 +124,7 @@ internal sealed class OverlayPainter(MeshPainter meshes) : IDisposable
         isAmongMeshes = false;
     }
 
-    /// <summary>Meshes that follow one another hide each other by depth; a widget between them starts a new, nearer group.</summary>
+    /// <summary>Meshes in a row hide each other by depth; a widget between them starts a new, nearer group.</summary>
     private void TurnToMeshes(Viewport clip)
     {
         if (!isAmongMeshes)

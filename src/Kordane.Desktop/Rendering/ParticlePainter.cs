@@ -31,7 +31,8 @@ internal static class ParticlePainter
         }
     }
 
-    private static void Draw(ParticleEmitter emitter, in Particle particle, Vector3 centre, Vector3 right, Vector3 up, Vector3 lineOfSight)
+    private static void Draw(
+        ParticleEmitter emitter, in Particle particle, Vector3 centre, Vector3 right, Vector3 up, Vector3 lineOfSight)
     {
         var radius = particle.Size * particle.Presence / 2;
         var turn = particle.Spin * particle.Age;
@@ -45,7 +46,8 @@ internal static class ParticlePainter
                 break;
             case ParticleShape.Confetti:
                 var (sin, cos) = MathF.SinCos(turn + particle.Spin);
-                Rectangle(centre, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius * 0.6f * MathF.Cos(turn * 1.7f));
+                var tumble = 0.6f * MathF.Cos(turn * 1.7f);
+                Rectangle(centre, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius * tumble);
                 break;
             case ParticleShape.Streak:
                 var along = Direction(Vector3.TransformNormal(particle.Velocity, emitter.Owner.World)) * right.Length();

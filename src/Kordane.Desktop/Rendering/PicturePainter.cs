@@ -52,7 +52,8 @@ internal sealed class PicturePainter : IDisposable
             if (right <= left)
                 continue;
 
-            var textureRight = float.Lerp(textureCuts[column].X, textureCuts[column + 1].X, (right - left) / (cuts[column + 1].X - left));
+            var shown = (right - left) / (cuts[column + 1].X - left);
+            var textureRight = float.Lerp(textureCuts[column].X, textureCuts[column + 1].X, shown);
             for (var row = 0; row < 3; row++)
             {
                 place.Rectangle(

@@ -49,7 +49,8 @@ internal static class PictureRaster
     private static SKShader Gradient(Paint paint, SKRect bounds)
     {
         // An end that is fully clear has no colour of its own to bring to the blend.
-        var (from, to) = (paint.From.A == 0 ? paint.To.WithAlpha(0) : paint.From, paint.To.A == 0 ? paint.From.WithAlpha(0) : paint.To);
+        var from = paint.From.A == 0 ? paint.To.WithAlpha(0) : paint.From;
+        var to = paint.To.A == 0 ? paint.From.WithAlpha(0) : paint.To;
         SKColor[] colours = [from.ToSkia(), to.ToSkia()];
         if (!paint.IsRadial)
             return SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colours, SKShaderTileMode.Clamp);

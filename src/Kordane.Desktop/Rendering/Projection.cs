@@ -27,7 +27,8 @@ internal static class Projection
 
     /// <summary>Squeezes a projection's depths into one stretch of the depth buffer, which runs from -1 to 1.</summary>
     public static Matrix4x4 Between(this Matrix4x4 toClip, float nearest, float farthest) =>
-        toClip * Matrix4x4.CreateScale(1, 1, (farthest - nearest) / 2) * Matrix4x4.CreateTranslation(0, 0, (farthest + nearest) / 2);
+        toClip * Matrix4x4.CreateScale(1, 1, (farthest - nearest) / 2)
+        * Matrix4x4.CreateTranslation(0, 0, (farthest + nearest) / 2);
 
     /// <summary>From screen units. Whatever is drawn in a later slice lies in front of all earlier ones.</summary>
     public static Matrix4x4 Screen(int slice) =>
@@ -37,7 +38,8 @@ internal static class Projection
     public static Matrix4x4 ForLibrary(Matrix4x4 matrix) => Matrix4x4.Transpose(matrix);
 
     /// <summary>With z away, a triangle that faces the viewer runs clockwise, which the library takes for a back.</summary>
-    public static void CullBackFaces(bool isMirrored) => Rlgl.SetCullFace((int)(isMirrored ? Winding.Clockwise : Winding.Anticlockwise));
+    public static void CullBackFaces(bool isMirrored) =>
+        Rlgl.SetCullFace((int)(isMirrored ? Winding.Clockwise : Winding.Anticlockwise));
 
     private enum Winding
     {

@@ -1,6 +1,6 @@
 namespace Kordane.Desktop;
 
-/// <summary>Sums the playing sources. The game's thread tells it what plays, and the sound card's thread asks for samples.</summary>
+/// <summary>Sums the playing sources. The game's thread tells it what plays, and the device's asks for samples.</summary>
 public sealed class Mixer
 {
     private const int VoiceCount = 32;

@@ -7,8 +7,11 @@ namespace Kordane.Desktop;
 /// <summary>What the command line asks for, checked before any file is touched.</summary>
 public sealed record Options(string DataPath, Settings Settings, string Scene)
 {
+    private const string Summary = "Kordane, an endless-running game. Drag with the mouse to swipe; Escape goes back.";
+
     private static string UsualDataPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kordane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kordane");
 
     private static string SceneNames => string.Join(", ", SceneCatalogue.All.Keys);
 
@@ -16,10 +19,10 @@ public sealed record Options(string DataPath, Settings Settings, string Scene)
     /// <exception cref="StartupException">An option, the scene or the settings file is wrong.</exception>
     public static Options? Parse(string[] arguments)
     {
-        Option<string> data = new("--data") { HelpName = "DIR", Description = $"Where progress is saved [default: {UsualDataPath}]" };
+        Option<string> data = new("--data") { HelpName = "DIR", Description = $"Where saves are kept [default: {UsualDataPath}]" };
         Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file of settings" };
         Option<string> scene = new("--scene") { HelpName = "NAME", Description = $"The scene to start in: {SceneNames}" };
-        RootCommand command = new("Kordane, an endless-running game. Drag with the mouse to swipe; Escape goes back.") { data, settings, scene };
+        RootCommand command = new(Summary) { data, settings, scene };
 
         var line = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (line.Errors is [var error, ..])

@@ -39,5 +39,6 @@ public static class SettingsFile
         }
     }
 
-    private static StartupException Malformed(string path, string reason) => new($"The settings file {path} is malformed: {reason}.");
+    private static StartupException Malformed(string path, string reason) =>
+        new($"The settings file {path} is malformed: {reason}.");
 }

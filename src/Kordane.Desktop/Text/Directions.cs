@@ -51,7 +51,8 @@ internal static class Directions
         }
     }
 
-    public static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+    public static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
     private static Kind KindOf(Rune rune) =>
         Rune.IsDigit(rune) ? Kind.Number
@@ -67,7 +68,7 @@ internal static class Directions
         for (var i = 0; i < kinds.Length; i++)
         {
             bool follows = i > 0 && kinds[i - 1] == Kind.Number, leads = i + 1 < kinds.Length && kinds[i + 1] == Kind.Number;
-            if (follows && leads ? Scripts.IsIn(NumberSeparators, letters[i].Code) : (follows || leads) && Scripts.IsIn(NumberSigns, letters[i].Code))
+            if ((follows || leads) && Scripts.IsIn(follows && leads ? NumberSeparators : NumberSigns, letters[i].Code))
                 kinds[i] = Kind.Number;
         }
 

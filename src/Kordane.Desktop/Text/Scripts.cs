@@ -16,9 +16,14 @@ internal static class Scripts
     public static bool IsHangul(int character) => character is >= 0xAC00 and <= 0xD7FF or >= 0x1100 and <= 0x11FF;
 
     /// <summary>Only a plain space allows a break: a no-break space does not.</summary>
-    public static bool MayBreakBetween(int before, int after) =>
-        after != ' ' && (before == ' ' || ((before == '-' ? !IsIn("0123456789", after) : IsIdeographic(before) || IsIdeographic(after))
-            && before != '\u00A0' && after != '\u00A0' && !IsIn(NeverBeginALine, after) && !IsIn(NeverEndALine, before)));
+    public static bool MayBreakBetween(int before, int after) => (before, after) switch
+    {
+        (_, ' ') => false,
+        (' ', _) => true,
+        ('\u00A0', _) or (_, '\u00A0') or ('-', >= '0' and <= '9') => false,
+        _ when IsIn(NeverEndALine, before) || IsIn(NeverBeginALine, after) => false,
+        _ => before == '-' || IsIdeographic(before) || IsIdeographic(after),
+    };
 
     public static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 }

@@ -36,7 +36,8 @@ public sealed partial class TextLayout
         // The shaper takes one direction and one face at a time. Colours do not part a run, so letters join across a tag.
         for (int start = 0, end = 0; start < paragraph.Length; start = end)
         {
-            while (end < paragraph.Length && (paragraph[end].Level, paragraph[end].Face) == (paragraph[start].Level, paragraph[start].Face))
+            var first = paragraph[start];
+            while (end < paragraph.Length && paragraph[end].Level == first.Level && paragraph[end].Face == first.Face)
                 end++;
             ShapeRun(paragraph[start..end], font.Language);
         }

@@ -15,6 +15,7 @@ public sealed partial class TextLayout
     /// <summary>In font sizes, as are the measures below.</summary>
     internal const float CapitalHeight = 0.72f;
 
+    private const float Ascent = 1.15f, Descent = 0.55f, SideReach = 0.15f;
     private const float LineSpacing = 1.25f;
     private const float ArabicLineSpacing = 1.45f;
     private const float ShrinkStep = 0.97f;
@@ -49,14 +50,15 @@ public sealed partial class TextLayout
     {
         get
         {
-            var bounds = new SKRect(float.MaxValue, Origin(0).Y - FontSize * 1.15f, float.MinValue, Origin(lines.Count - 1).Y + FontSize * 0.55f);
+            float top = Origin(0).Y - FontSize * Ascent, bottom = Origin(lines.Count - 1).Y + FontSize * Descent;
+            var bounds = new SKRect(float.MaxValue, top, float.MinValue, bottom);
             for (var i = 0; i < lines.Count; i++)
             {
                 bounds.Left = Math.Min(bounds.Left, Origin(i).X);
                 bounds.Right = Math.Max(bounds.Right, Origin(i).X + lines[i].Width * FontSize);
             }
 
-            return SKRect.Inflate(bounds, OutlineWidth + FontSize * 0.15f, OutlineWidth);
+            return SKRect.Inflate(bounds, OutlineWidth + FontSize * SideReach, OutlineWidth);
         }
     }
 

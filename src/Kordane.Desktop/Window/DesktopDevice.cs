@@ -10,7 +10,7 @@ namespace Kordane.Desktop;
 /// <summary>The services of a desktop computer. Only the clipboard needs an open window.</summary>
 public sealed class DesktopDevice : IDevice
 {
-    /// <summary>A few bytes can declare a picture that would fill the memory, so its size is checked before it is decoded.</summary>
+    /// <summary>A few bytes can declare a picture that would fill the memory, so its size is checked first.</summary>
     public const int LongestPictureSide = 2048;
 
     public string SystemLanguage => CultureInfo.CurrentUICulture switch

@@ -45,7 +45,8 @@ internal sealed class InputReader
     private void Report(MouseEvent mouse, Input input)
     {
         var height = Raylib.GetScreenHeight();
-        var point = Viewport.Within(Raylib.GetScreenWidth(), height).ToScreen(mouse.Position with { Y = height - mouse.Position.Y });
+        var view = Viewport.Within(Raylib.GetScreenWidth(), height);
+        var point = view.ToScreen(mouse.Position with { Y = height - mouse.Position.Y });
         if (point != pointer)
             input.Move(pointer = point);
         if (mouse.IsDown is not { } down || down == isDown)
