@@ -23,7 +23,7 @@ public sealed partial class TestGame
     public TestGame DoubleTap() => Tap(Thumb + new Vector2(0, 40)).Tap(Thumb + new Vector2(0, 40));
 
     /// <summary>Takes one frame. No two swipes in a row begin on the same spot, which would be a double tap.</summary>
-    public TestGame Swipe(Direction direction)
+    public TestGame Swipe(Direction direction, float frameSeconds = Stage.FrameSeconds)
     {
         var from = Thumb + new Vector2(swipes++ % 4 * 15 - 20, 0);
         var way = direction switch
@@ -36,14 +36,14 @@ public sealed partial class TestGame
         Stage.Input.Press(from);
         Stage.Input.Move(from + way * SwipeLength);
         Stage.Input.Release();
-        return Frames(1);
+        return Frames(1, frameSeconds);
     }
 
     /// <summary>Lets the autopilot play until the time is up or the run has ended.</summary>
-    public TestGame Play(Autopilot pilot, float seconds, Func<bool>? until = null)
+    public TestGame Play(Autopilot pilot, float seconds, Func<bool>? until = null, float frameSeconds = Stage.FrameSeconds)
     {
         for (var end = Clock.Now + seconds; Clock.Now < end && Modules.statusGame != StatusGame.over && until?.Invoke() != true;)
-            _ = pilot.Decide() is { } swipe ? Swipe(swipe) : Frames(1);
+            _ = pilot.Decide() is { } swipe ? Swipe(swipe, frameSeconds) : Frames(1, frameSeconds);
         return this;
     }
 
