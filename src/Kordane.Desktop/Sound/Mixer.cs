@@ -12,6 +12,7 @@ public sealed class Mixer
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<SoundClip, Task<float[]>> renderings = [];
     private readonly Lock gate = new();
+    private Task<float[]> lastRendering = Task.FromResult<float[]>([]);
     private float limiterGain = 1;
     private bool isPaused;
 
@@ -59,7 +60,8 @@ public sealed class Mixer
         }
     }
 
-    private static Task<float[]> Render(SoundClip clip) => Task.Run(() => clip.Samples);
+    // One at a time: a tune needs several times its own size while it is being made.
+    private Task<float[]> Render(SoundClip clip) => lastRendering = lastRendering.ContinueWith(_ => clip.Samples);
 
     private bool IsVoiced(SoundSource source)
     {

@@ -25,8 +25,9 @@ public sealed unsafe class Speakers : IDisposable
             return;
         }
 
-        foreach (var clip in clips)
-            Mixer.Prepare(clip);
+        // Synthesis leaves tens of megabytes of scraps, which a game that hardly allocates would never get round to freeing.
+        Task.WhenAll(clips.Select(Mixer.Prepare))
+            .ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, channels: 1);
         Raylib.SetAudioStreamCallback(stream.Value, &Fill);
         Raylib.PlayAudioStream(stream.Value);
