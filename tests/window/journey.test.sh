@@ -1,6 +1,8 @@
 # A new player's first visit, with the mouse alone: tutorial, crash, results, adverts, the shop and quitting.
 source "$(dirname "$0")/driver.sh"
 
+polls=0
+
 holds() { grep -qE "\"$1\": \"($2)\"" "$data/preferences.json"; }
 
 saved() { sed -nE "s/.*\"$1\": \"([^\"]*)\".*/\1/p" "$data/preferences.json"; }
@@ -43,6 +45,13 @@ take_lessons() {
   holds SaveGameGuide NO
 }
 
+# dawdling COMMAND...: whoever never steers soon crashes. He rolls now and then, since wet paint holds him until he moves.
+dawdling() {
+  "$@" && return
+  ((++polls % 12)) || swipe 0 -90
+  false
+}
+
 watch_advert() {
   sleep 1
   screenshot window-advert
@@ -57,8 +66,7 @@ wait_until "the tutorial was over" take_lessons
 sleep 1.5
 screenshot window-flying-mat
 
-# Whoever does nothing crashes. A board may save him once, and a flight may carry him a good way.
-patience=180 wait_until "the first crash paid its bonus" holds SaveBonusWinFirst "1;0;0"
+patience=120 wait_until "the first crash paid its bonus" dawdling holds SaveBonusWinFirst "1;0;0"
 sleep 0.8
 screenshot window-first-bonus
 click 0 -150
@@ -89,7 +97,7 @@ click -192 -354
 sleep 0.5
 
 start_run
-patience=180 wait_until "the revive box opened" revive_box
+patience=120 wait_until "the revive box opened" dawdling revive_box
 screenshot window-revive
 click 86 -52
 watch_advert
@@ -106,7 +114,6 @@ click 76 -12
 ended
 
 # What was saved is there at the next launch, unless it has been tampered with.
-boards=$(saved SaveSkis)
 coins=$(saved SaveCoin)
 sed -i -E 's/"SaveSkis": "[0-9]+"/"SaveSkis": "900"/' "$data/preferences.json"
 launch
@@ -115,5 +122,5 @@ click 154 -346
 sleep 1
 click 154 148
 wait_until "the saved coins paid for a hoverboard" holds SaveCoin $((coins - 300))
-(($(saved SaveSkis) <= boards)) || fail "900 forged hoverboards were believed"
+wait_until "it was added to a newcomer's five, and not to the forged 900" holds SaveSkis 6
 quit
