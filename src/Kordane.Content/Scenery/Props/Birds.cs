@@ -30,7 +30,7 @@ internal static class Birds
     /// <summary>They climb along the wall, and cross the road only when they are above everything on it.</summary>
     private static Clip TakeOff(int side) => new Clip("TakeOff", length: 2.6f)
         .Move(Clip.Self, time => new(side * (time * 9 - time * time * time * 18), MathF.Sqrt(time) * 20, time * 30))
-        .Turn(Clip.Self, time => new(0, side * -45 * Curves.Smooth(time * 2 - 0.6f), 0))
+        .Turn(Clip.Self, time => new(-40 * Curves.Smooth(time * 6), side * -45 * Curves.Smooth(time * 2 - 0.6f), 0))
         .Scale(Clip.Self, Curves.Keys((0.85f, 1), (1, 0.05f)))
         .Stretch(Wings, time => new(1 / Folded, (0.8f + 0.7f * Curves.Wave(time, cycles: 14)) / Folded, 1))
         .Calls(nameof(DisableMe.DisableObjects), at: 1);
