@@ -49,8 +49,13 @@ internal static partial class Moves
     public static Motion Cheer => Motion
         .Through(
             (0, Crouched with { Arms = new(30, 25, 115) }),
-            (0.25f, Standing with { Head = new(-14, 0, 8), LeftArm = new(-15, 35, 95), RightArm = FistInAir,
-                LeftLeg = new(65, 10, 105) }),
+            (0.25f, Standing with
+            {
+                Head = new(-14, 0, 8),
+                LeftArm = new(-15, 35, 95),
+                RightArm = FistInAir,
+                LeftLeg = new(65, 10, 105)
+            }),
             (0.5f, Crouched with { Arms = new(30, 25, 115) }),
             (0.75f, Spread with { Head = new(-14, 0, 0), Arms = FistInAir }),
             (1, Crouched with { Arms = new(30, 25, 115) }))

@@ -46,8 +46,13 @@ internal static partial class Moves
         (0, Run[0.2f]),
         (0.07f, Splat),
         (0.2f, Splat with { Shift = new(0, 0.15f, 0.15f) }),
-        (0.42f, FlatOnBack with { Shift = new(0, 0.5f, -0.7f), Hips = new(-55, 0, 0), Arms = new(70, 50, 20),
-            Legs = new(45, 20, 30) }),
+        (0.42f, FlatOnBack with
+        {
+            Shift = new(0, 0.5f, -0.7f),
+            Hips = new(-55, 0, 0),
+            Arms = new(70, 50, 20),
+            Legs = new(45, 20, 30)
+        }),
         (0.6f, FlatOnBack with { Legs = new(80, 18, 15) }),
         (0.72f, FlatOnBack with { Shift = new(0, -0.65f, -1), Legs = new(55, 26, 35) }),
         (0.92f, FlatOnBack));

@@ -30,8 +30,13 @@ internal static partial class Moves
     {
         get
         {
-            var skid = new Pose { Hips = new(-20, 0, 0), Arms = new(20, 100, 30), LeftLeg = new(20, 10, 4),
-                RightLeg = new(-5, 10, 40) };
+            var skid = new Pose
+            {
+                Hips = new(-20, 0, 0),
+                Arms = new(20, 100, 30),
+                LeftLeg = new(20, 10, 4),
+                RightLeg = new(-5, 10, 40)
+            };
             var bent = new Pose { Chest = new(28, 0, 0), Head = new(-12, 0, 0), Arms = new(40, 32, 25), Legs = Limb.Squat(28, 14) };
             var gasp = bent with { Chest = new(16, 0, 0), Head = new(-20, 0, 0) };
             return Motion.Through((0, Lumber[0]), (0.18f, skid), (0.45f, bent), (0.62f, gasp), (0.8f, bent), (1, gasp))

@@ -25,8 +25,13 @@ internal static partial class Moves
     public static Motion Ollie => Motion.Through(
         (0, Surfing(20)),
         (0.22f, Surfing(34) with { Bank = new(-30, 0, 0), Lift = new(0, 0.9f, 0), Arms = new(0, 105, 20) }),
-        (0.55f, Surfing(58) with { Bank = new(4, 28, -16), Lift = new(0, 1.1f, 0), RightArm = new(25, 14, 8),
-            LeftArm = new(0, 120, 15) }),
+        (0.55f, Surfing(58) with
+        {
+            Bank = new(4, 28, -16),
+            Lift = new(0, 1.1f, 0),
+            RightArm = new(25, 14, 8),
+            LeftArm = new(0, 120, 15)
+        }),
         (1, Surfing(22) with { Bank = new(6, 0, 0) }));
 
     public static Motion BoardSpin => Ollie.With((pose, time) => pose with { Bank = new(pose.Bank.X / 2, 360 * Smooth(time), 0) });
