@@ -18,11 +18,13 @@ public static class Dialog
 
     /// <summary>A hidden box. Its contents are placed from the middle of its sheet.</summary>
     /// <param name="outside">What a click beside the sheet does.</param>
-    public static SceneObject Box(string name, float width, float height, Action? outside, params IEnumerable<SceneObject> contents) => Ui.Group(name,
-            Ui.Cover(Theme.Shade).With(outside is null ? new Blocker() : new Button(outside) { PressedScale = 1 }, new BackAction(outside)),
-            Ui.Sheet(width, height).Named(Panel).With(new Blocker()).Holding(contents))
-        .With(new DeactiveMessageBox(), Machine(Opening, Closing, usesRealTime: true))
-        .Hidden();
+    public static SceneObject Box(string name, float width, float height, Action? outside, params IEnumerable<SceneObject> contents) =>
+        Ui.Group(name,
+                Ui.Cover(Theme.Shade)
+                    .With(outside is null ? new Blocker() : new Button(outside) { PressedScale = 1 }, new BackAction(outside)),
+                Ui.Sheet(width, height).Named(Panel).With(new Blocker()).Holding(contents))
+            .With(new DeactiveMessageBox(), Machine(Opening, Closing, usesRealTime: true))
+            .Hidden();
 
     /// <summary>Sets what the back key does to a box. Otherwise it does what a click beside the sheet does.</summary>
     public static SceneObject OnBack(this SceneObject box, Action back)
@@ -33,7 +35,8 @@ public static class Dialog
 
     /// <summary>A banner across the top edge of a sheet of the given height.</summary>
     public static SceneObject Heading(float sheetHeight, Colour colour, out Label title) =>
-        Ui.Image(Theme.Key(new(290, 64), colour), 290, 64).Named("Heading").At(0, sheetHeight / 2 - 4).Holding(Ui.Title(29, 264).At(0, 3).As(out title));
+        Ui.Image(Theme.Key(new(290, 64), colour), 290, 64).Named("Heading").At(0, sheetHeight / 2 - 4)
+            .Holding(Ui.Title(29, 264).At(0, 3).As(out title));
 
     public static SceneObject CloseButton(float sheetWidth, float sheetHeight, Action clicked) =>
         Ui.IconButton(Icons.Close, 48, Theme.Red, clicked).Named("Close").At(sheetWidth / 2 - 14, sheetHeight / 2 - 12);

@@ -28,24 +28,28 @@ public static class Theme
     private static readonly ConcurrentDictionary<(string, Vector2, Colour, float), Picture> Surfaces = new();
 
     /// <summary>A glossy key with a lip under it.</summary>
-    public static Picture Key(Vector2 size, Colour colour, float corner = 16) => Surfaces.GetOrAdd((nameof(Key), size, colour, corner), _ =>
-    {
-        var lip = Math.Min(6, size.Y / 9);
-        return Outlined(size, colour.Darker(0.32f), corner)
-            .Fill(Inset(size, Line, corner, lip), Paint.Downward(colour.Lighter(0.22f), colour))
-            .Fill(Paths.Rectangle(Line + 5, Line + 3, size.X - 2 * Line - 10, (size.Y - lip) * 0.36f, corner - 6),
-                Paint.Downward(Colour.White.WithAlpha(0.38f), Colour.White.WithAlpha(0.06f)));
-    });
+    public static Picture Key(Vector2 size, Colour colour, float corner = 16) =>
+        Surfaces.GetOrAdd((nameof(Key), size, colour, corner), _ =>
+        {
+            var lip = Math.Min(6, size.Y / 9);
+            return Outlined(size, colour.Darker(0.32f), corner)
+                .Fill(Inset(size, Line, corner, lip), Paint.Downward(colour.Lighter(0.22f), colour))
+                .Fill(Paths.Rectangle(Line + 5, Line + 3, size.X - 2 * Line - 10, (size.Y - lip) * 0.36f, corner - 6),
+                    Paint.Downward(Colour.White.WithAlpha(0.38f), Colour.White.WithAlpha(0.06f)));
+        });
 
     /// <summary>An outlined sheet with a little depth. It may be stretched.</summary>
-    public static Picture Sheet(Vector2 size, Colour colour, float corner = 22) => Surfaces.GetOrAdd((nameof(Sheet), size, colour, corner), _ =>
-        Outlined(size, colour.Darker(0.18f), corner).Fill(Inset(size, Line, corner, lip: 5), colour));
+    public static Picture Sheet(Vector2 size, Colour colour, float corner = 22) =>
+        Surfaces.GetOrAdd((nameof(Sheet), size, colour, corner), _ =>
+            Outlined(size, colour.Darker(0.18f), corner).Fill(Inset(size, Line, corner, lip: 5), colour));
 
     /// <summary>A flat rounded patch, for wells, bars and the backing of counters. It may be stretched.</summary>
-    public static Picture Patch(Vector2 size, Colour colour, float corner = 14) => Surfaces.GetOrAdd((nameof(Patch), size, colour, corner), _ =>
-        Blank(size, corner).Fill(Inset(size, 0, corner), colour));
+    public static Picture Patch(Vector2 size, Colour colour, float corner = 14) =>
+        Surfaces.GetOrAdd((nameof(Patch), size, colour, corner), _ =>
+            Blank(size, corner).Fill(Inset(size, 0, corner), colour));
 
-    private static Picture Blank(Vector2 size, float corner) => new(size.X, size.Y) { Border = Math.Min(corner + 5, Math.Min(size.X, size.Y) / 2 - 1) };
+    private static Picture Blank(Vector2 size, float corner) =>
+        new(size.X, size.Y) { Border = Math.Min(corner + 5, Math.Min(size.X, size.Y) / 2 - 1) };
 
     private static Picture Outlined(Vector2 size, Colour colour, float corner) =>
         Blank(size, corner).Fill(Inset(size, 0, corner), Navy).Fill(Inset(size, Line, corner), colour);

@@ -1,6 +1,8 @@
 namespace Kordane.Content;
 
-/// <summary>The widgets of the theme. Each is an object centred on its position; the screen runs from (-240, -400) to (240, 400).</summary>
+/// <summary>
+/// The widgets of the theme. Each is an object centred on its position; the screen runs from (-240, -400) to (240, 400).
+/// </summary>
 public static class Ui
 {
     private static readonly Font BodyFont = Font.Default with { IsBold = false };
@@ -22,10 +24,12 @@ public static class Ui
         Image(Theme.Patch(new(width, height), colour, corner), width, height).Named("Patch");
 
     /// <summary>One colour over the whole screen.</summary>
-    public static SceneObject Cover(Colour colour) => Image(Theme.Solid, Overlay.ScreenSize.X, Overlay.ScreenSize.Y, colour).Named("Cover");
+    public static SceneObject Cover(Colour colour) =>
+        Image(Theme.Solid, Overlay.ScreenSize.X, Overlay.ScreenSize.Y, colour).Named("Cover");
 
     /// <summary>Bold and outlined, for titles, captions and numbers on any background.</summary>
-    public static SceneObject Title(float fontSize, float width, string text = "", Colour? colour = null, TextAlignment align = default) =>
+    public static SceneObject Title(float fontSize, float width, string text = "", Colour? colour = null,
+        TextAlignment align = default) =>
         new SceneObject("Title").Sized(width, fontSize * 1.5f).With(new Label(text)
         {
             FontSize = fontSize,
@@ -52,15 +56,18 @@ public static class Ui
 
     /// <summary>An unseen button over the whole screen.</summary>
     public static SceneObject TapAnywhere(Action clicked) =>
-        new SceneObject("TapAnywhere").Sized(Overlay.ScreenSize.X, Overlay.ScreenSize.Y).With(new Button(clicked) { PressedScale = 1 });
+        new SceneObject("TapAnywhere").Sized(Overlay.ScreenSize.X, Overlay.ScreenSize.Y)
+            .With(new Button(clicked) { PressedScale = 1 });
 
     /// <summary>An icon and a number on a dark pill.</summary>
-    public static SceneObject Counter(Picture icon, float width, out Label number) => Patch(width, 36, Theme.Shade, corner: 18).Named("Counter")
-        .Holding(Icon(icon, 44).At(-width / 2 + 14, 0), Title(21, width - 48, "0").At(13, 0).As(out number));
+    public static SceneObject Counter(Picture icon, float width, out Label number) =>
+        Patch(width, 36, Theme.Shade, corner: 18).Named("Counter")
+            .Holding(Icon(icon, 44).At(-width / 2 + 14, 0), Title(21, width - 48, "0").At(13, 0).As(out number));
 
     /// <summary>A bar in a well, which fills from the left.</summary>
     public static SceneObject Bar(float width, float height, Colour colour, out PictureView fill) =>
-        Patch(width, height, Theme.Navy, height / 2).Named("Bar").Holding(Patch(width - 6, height - 6, colour, height / 2).As(out fill));
+        Patch(width, height, Theme.Navy, height / 2).Named("Bar")
+            .Holding(Patch(width - 6, height - 6, colour, height / 2).As(out fill));
 
     /// <summary>A window onto a list. Rows go into its child "Content".</summary>
     public static SceneObject ScrollList(float width, float height, float spacing, out SceneObject content, bool horizontal = false)

@@ -13,7 +13,8 @@ internal static class Barriers
     public static SceneObject Hurdle(int look) =>
         Barrier("Hurdle", 1, Model(BarrierModels.Hurdle(look)), Solid(0, 2.2f, 1, new() { typeFalling = TypeFalling.front }));
 
-    public static SceneObject Overhead(int look) => Barrier("Overhead", 1, Model(BarrierModels.Overhead(look)), Solid(2.5f, 6.8f, 1, new()));
+    public static SceneObject Overhead(int look) =>
+        Barrier("Overhead", 1, Model(BarrierModels.Overhead(look)), Solid(2.5f, 6.8f, 1, new()));
 
     public static SceneObject Block(int look) =>
         Barrier("Block", 3, Model(BarrierModels.Block(look)), Solid(0, RoofHeight, 3, new(), AI_Movement.ClosedTag));
@@ -31,11 +32,13 @@ internal static class Barriers
         var length = looks.Count * BusLength;
         var lead = rampLook is null ? 0 : BusLength;
         var front = (lead - length) / 2;
-        List<SceneObject> parts = [.. looks.Select((look, i) => Model(BarrierModels.Bus(look)).At(0, 0, front + (i + 0.5f) * BusLength))];
+        List<SceneObject> parts =
+            [.. looks.Select((look, i) => Model(BarrierModels.Bus(look)).At(0, 0, front + (i + 0.5f) * BusLength))];
         parts.Add(Solid(0, RoofHeight, length, new() { supportSkis = true }, AI_Movement.BusTag, z: lead / 2));
         if (rampLook is { } ramp)
         {
-            var slope = Solid(0, RoofHeight, lead, new() { typeBarrier = TypeBarrier.neverFall }, AI_Movement.BusTag, -length / 2, ColliderShape.Ramp);
+            var slope = Solid(0, RoofHeight, lead, new() { typeBarrier = TypeBarrier.neverFall }, AI_Movement.BusTag,
+                -length / 2, ColliderShape.Ramp);
 
             // A ramp is ground: a hero on it is inside its bounds, which a bounce must not take for a crash.
             slope.Layer = Layers.Terrain;
@@ -57,18 +60,19 @@ internal static class Barriers
     /// The walls beside the road, for bouncing off. They stand still beside the hero: a wall in each chunk would
     /// meet him twice at a join, and a second hit during a bounce is fatal.
     /// </summary>
-    public static IEnumerable<SceneObject> SideWalls() => new[] { -1, 1 }.Select(side => new SceneObject("Wall") { Layer = Layers.Barrier }
-        .At(side * (Place.HalfWidth + 2), 15, 0)
-        .With(
-            new Collider { Extent = new(4, 40, 40) },
-            new BarrierInformation
-            {
-                typeBarrier = TypeBarrier.alwaysFall,
-                isWallLeft = side < 0,
-                isWallRight = side > 0,
-                supportSkis = true,
-                neverDestroy = true,
-            }));
+    public static IEnumerable<SceneObject> SideWalls() =>
+        new[] { -1, 1 }.Select(side => new SceneObject("Wall") { Layer = Layers.Barrier }
+            .At(side * (Place.HalfWidth + 2), 15, 0)
+            .With(
+                new Collider { Extent = new(4, 40, 40) },
+                new BarrierInformation
+                {
+                    typeBarrier = TypeBarrier.alwaysFall,
+                    isWallLeft = side < 0,
+                    isWallRight = side > 0,
+                    supportSkis = true,
+                    neverDestroy = true,
+                }));
 
     private static SceneObject Model(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh));
 

@@ -56,7 +56,8 @@ public sealed partial class Chunk
             information.listObjectChilds.Add(Part("Tiles").Holding(LayTiles(tiles, site, dressing)));
 
         for (var section = 0; section * Section < length; section++)
-            Dress(information, section == 0 ? placeBeforeGate ?? place : place, dressing + section, (section + 0.5f) * Section - length / 2);
+            Dress(information, section == 0 ? placeBeforeGate ?? place : place, dressing + section,
+                (section + 0.5f) * Section - length / 2);
         if (placeBeforeGate is not null)
             chunk.Holding(Scenery(place.Gate, Section - length / 2));
         return chunk;

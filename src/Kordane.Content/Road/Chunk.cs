@@ -27,10 +27,12 @@ public sealed partial class Chunk(string code, float length = Chunk.Section)
 
     public Chunk Puddle(Lane lane, float z) => Barrier(lane, z, _ => Barriers.Puddle());
 
-    public Chunk Bus(Lane lane, float z, int count = 1) => Barrier(lane, z, looks => Barriers.Buses(looks.Buses(count), rampLook: null));
+    public Chunk Bus(Lane lane, float z, int count = 1) =>
+        Barrier(lane, z, looks => Barriers.Buses(looks.Buses(count), rampLook: null));
 
     /// <summary>A ramp, and behind it the buses whose roofs it leads to.</summary>
-    public Chunk Ramp(Lane lane, float z, int buses = 1) => Barrier(lane, z, looks => Barriers.Buses(looks.Buses(buses), looks.Barrier));
+    public Chunk Ramp(Lane lane, float z, int buses = 1) =>
+        Barrier(lane, z, looks => Barriers.Buses(looks.Buses(buses), looks.Barrier));
 
     /// <summary>It drives about 36 down its lane before it has passed the hero, so that much must be clear before it.</summary>
     public Chunk OncomingBus(Lane lane, float z) => Barrier(lane, z, looks => Barriers.OncomingBus(looks.Barrier));
@@ -53,7 +55,8 @@ public sealed partial class Chunk(string code, float length = Chunk.Section)
     /// <param name="otherwise">Lays the one barrier, pickup or row of coins that then takes its place.</param>
     public Chunk Sometimes(int percentShow, Func<Chunk, Chunk>? otherwise = null)
     {
-        entries[^1] = entries[^1] with { PercentShow = percentShow, Otherwise = otherwise?.Invoke(new Chunk(code, length)).entries.Single() };
+        var other = otherwise?.Invoke(new Chunk(code, length)).entries.Single();
+        entries[^1] = entries[^1] with { PercentShow = percentShow, Otherwise = other };
         return this;
     }
 
@@ -69,7 +72,8 @@ public sealed partial class Chunk(string code, float length = Chunk.Section)
 
     private Chunk Row(int count, Func<Site, int, Vector3> place)
     {
-        entries.Add(new(site => new SceneObject("Coins").Holding(Enumerable.Range(0, count).Select(i => Pickups.Of(TypeItems.coin).At(place(site, i))))));
+        entries.Add(new(site => new SceneObject("Coins")
+            .Holding(Enumerable.Range(0, count).Select(i => Pickups.Of(TypeItems.coin).At(place(site, i))))));
         return this;
     }
 
@@ -78,6 +82,7 @@ public sealed partial class Chunk(string code, float length = Chunk.Section)
     /// <summary>Where a design is being built.</summary>
     private sealed record Site(Looks Looks, float Length, bool IsMirrored)
     {
-        public Vector3 Point(Lane lane, float y, float z) => new((int)lane * Tuning.LaneWidth * (IsMirrored ? -1 : 1), y, z - Length / 2);
+        public Vector3 Point(Lane lane, float y, float z) =>
+            new((int)lane * Tuning.LaneWidth * (IsMirrored ? -1 : 1), y, z - Length / 2);
     }
 }

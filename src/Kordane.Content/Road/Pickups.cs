@@ -51,12 +51,15 @@ internal static class Pickups
     /// <summary>At a gate the camera drops back and looks up, to take in the arch and the new place.</summary>
     private static SceneObject Gate()
     {
-        var gate = Pickup(TypeItems.nextGate, WholeRoad, model: null).Holding(new SceneObject("Shot").At(0, -1, -8).Turned(-9, 0, 0).As(out var shot));
+        var gate = Pickup(TypeItems.nextGate, WholeRoad, model: null)
+            .Holding(new SceneObject("Shot").At(0, -1, -8).Turned(-9, 0, 0).As(out var shot));
         gate.Get<ItemInformation>().pointFllow = shot;
         return gate;
     }
 
-    private static SceneObject Pickup(TypeItems kind, Vector3 reach, SceneObject? model, float spin = 0) => new SceneObject(kind.ToString())
-        .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = spin }, new Collider(kind: ColliderKind.Pickup) { Extent = reach })
-        .Holding(model is null ? [] : [model]);
+    private static SceneObject Pickup(TypeItems kind, Vector3 reach, SceneObject? model, float spin = 0) =>
+        new SceneObject(kind.ToString())
+            .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = spin },
+                new Collider(kind: ColliderKind.Pickup) { Extent = reach })
+            .Holding(model is null ? [] : [model]);
 }

@@ -37,7 +37,9 @@ public static class RoadMap
 
     private static string CodeOf(SceneObject template) => template.Get<TerrainInformation>().codeTerrain;
 
-    /// <summary>Each design and its mirror image. Any of them may be laid in another's place, so that no lap is like the last.</summary>
+    /// <summary>
+    /// Each design and its mirror image. Any of them may be laid in another's place, so that no lap is like the last.
+    /// </summary>
     private static List<SceneObject> Quarter(Place place, Chunk[] designs, string letter)
     {
         List<SceneObject> streets =

@@ -8,7 +8,8 @@ internal static class GameResources
     private static readonly (string Family, string Language)[] Faces =
     [
         ("Noto Sans", "en"), ("Noto Sans", "ru"), ("Noto Sans", "fr"), ("Noto Sans", "de"), ("Noto Sans", "es"), ("Noto Sans", "pt"),
-        ("Noto Sans Arabic", "ar"), ("Noto Sans CJK JP", "ja"), ("Noto Sans CJK KR", "ko"), ("Noto Sans CJK SC", "zh"), ("Noto Sans", "vi"),
+        ("Noto Sans Arabic", "ar"), ("Noto Sans CJK JP", "ja"), ("Noto Sans CJK KR", "ko"), ("Noto Sans CJK SC", "zh"),
+        ("Noto Sans", "vi"),
     ];
 
     public static SceneObject Layout()
@@ -31,7 +32,8 @@ internal static class GameResources
         listIconBonus = [Icons.CoinPile, Icons.Key, Icons.Hoverboard, Icons.FlyingMat, Icons.ScoreBooster],
         listMissions = [.. new[] { Icons.Lantern, Icons.Drum, Icons.Kite, Icons.Cupcake }
             .Zip(PickupModels.MissionItems, (icon, mesh) => new ListMissionsClass(icon, Model(mesh)))],
-        listChallenge = [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(letter => new ListChallengeClass(letter.ToString(), Model(PickupModels.Letter(letter))))],
+        listChallenge = [.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ"
+            .Select(letter => new ListChallengeClass(letter.ToString(), Model(PickupModels.Letter(letter))))],
         iconHeadStart = Icons.FlyingMat,
         iconScoreBooster = Icons.ScoreBooster,
         iconAvatarNull = Icons.Avatar,

@@ -20,9 +20,17 @@ public static class LoadingScene
         var skyItems = SkyItems.Pool();
         var screen = Screen(out var bar);
         screen.With(
-            new LoadController { poolTerrains = chunks, poolOthers = skyItems, imgProgress = bar, colorStart = Theme.Orange, colorEnd = Theme.Green },
+            new LoadController
+            {
+                poolTerrains = chunks,
+                poolOthers = skyItems,
+                imgProgress = bar,
+                colorStart = Theme.Orange,
+                colorEnd = Theme.Green,
+            },
             new StateMachine(new State("Arrival", Arrival) { Next = "Bounce" }, new State("Bounce", LogoBounce) { Loops = true }));
-        return Ui.Group(SceneCatalogue.Loading, resources, chunks, skyItems, screen).With(new LoadDataGame { listResources = resources });
+        return Ui.Group(SceneCatalogue.Loading, resources, chunks, skyItems, screen)
+            .With(new LoadDataGame { listResources = resources });
     }
 
     /// <summary>What the scene looks like before its first frame, for the scenes that lead up to it.</summary>

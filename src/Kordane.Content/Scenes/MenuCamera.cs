@@ -27,6 +27,7 @@ internal static class MenuCamera
     public static StateMachine Machine() => new(
         new State(Seated.Name, Seated) { Trigger = PageMainGame.ResetTrigger, Next = Drifting.Name },
         new State(Drifting.Name, Drifting) { Loops = true },
-        new State(IntoRun.Name, IntoRun) { Trigger = PageMainGame.PlayTrigger, Next = CameraController.RunState, BlendSeconds = 0.4f },
+        new State(IntoRun.Name, IntoRun)
+        { Trigger = PageMainGame.PlayTrigger, Next = CameraController.RunState, BlendSeconds = 0.4f },
         new State(CameraController.RunState));
 }

@@ -2,7 +2,8 @@ namespace Kordane.Content;
 
 /// <summary>The 3D half of the main page: the camera with the road's controllers, the sky, and the effects around the hero.</summary>
 internal sealed record RunWorld(
-    SceneObject Root, SceneObject CameraRig, SceneObject Camera, SceneObject Bend, SceneObject SpeedLines, SceneObject Revive, SceneObject BoardCrash)
+    SceneObject Root, SceneObject CameraRig, SceneObject Camera, SceneObject Bend, SceneObject SpeedLines, SceneObject Revive,
+    SceneObject BoardCrash)
 {
     /// <param name="passedPopup">The template that is shown when a score is passed.</param>
     /// <param name="popupPlace">Where it is shown.</param>

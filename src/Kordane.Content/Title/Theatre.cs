@@ -33,7 +33,9 @@ internal static class Theatre
 
     /// <summary>He starts at the rat, then leaps round to face the road.</summary>
     private static readonly Clip GiveChase = new Motion(time => Pose.Between(
-            Moves.Startled.Mirrored()[Math.Min(time * 1.1f, 0.42f)] with { Hips = default, Chest = new(-8, -12, 0), Head = new(-6, -30, 0) },
+            Moves.Startled.Mirrored()[Math.Min(time * 1.1f, 0.42f)]
+                with
+            { Hips = default, Chest = new(-8, -12, 0), Head = new(-6, -30, 0) },
             Moves.Leap[Math.Max(0, time - 0.4f) / 0.6f],
             Smooth((time - 0.36f) / 0.12f)))
         .ToClip("GiveChase", Seconds)
@@ -45,9 +47,14 @@ internal static class Theatre
         var intro = new IntroAnimation
         {
             defaultTamarel = Heroes.Figure(0).At(0, FloorHeight).Turned(0, 180, 0)
-                .With(player, new TamarelIntroAnim { tamarel = player, tamarelIntroIdleClip = HeroClips.Idle, tamarelJumpClip = GiveChase }),
+                .With(player,
+                    new TamarelIntroAnim { tamarel = player, tamarelIntroIdleClip = HeroClips.Idle, tamarelJumpClip = GiveChase }),
             _tamarelSprites = Heroes.Looks,
-            curtains = [Part("LeftCurtain", Curtain).At(LeftHook).Scaled(new Vector3(-1, 1, 1)), Part("RightCurtain", Curtain).At(RightHook)],
+            curtains =
+            [
+                Part("LeftCurtain", Curtain).At(LeftHook).Scaled(new Vector3(-1, 1, 1)),
+                Part("RightCurtain", Curtain).At(RightHook),
+            ],
             l_CurtainPos = LeftHook,
             r_CurtainPos = RightHook,
             ladduPlate = Part("Plate", Plate),
@@ -82,7 +89,8 @@ internal static class Theatre
     private static SceneObject Stars()
     {
         var machine = new StateMachine(new State("Still"), new State("Jingling", Jingle) { Trigger = PageMainGame.PlayTrigger });
-        return new SceneObject("Stars").At(0, BeamHeight, -0.5f).With(machine, new CallAniRandom { myAnimator = machine, timeRandom = new(2, 5) })
+        return new SceneObject("Stars").At(0, BeamHeight, -0.5f)
+            .With(machine, new CallAniRandom { myAnimator = machine, timeRandom = new(2, 5) })
             .Holding(Part("Star0", Star).At(-1.5f, -0.2f), Part("Star1", Star).At(1.5f, -0.2f));
     }
 }

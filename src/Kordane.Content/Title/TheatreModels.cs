@@ -36,12 +36,14 @@ internal static class TheatreModels
 
     public static Mesh Star { get; } = new MeshBuilder()
         .Rod(default, new(0, -1, 0), 0.015f, Cream, sides: 4)
-        .Glowing(amount: 0.6f, build: star => star.Slab(new(0, -1.25f, 0), 0.1f, Gold, [.. Enumerable.Range(0, 10).Select(StarCorner)]))
+        .Glowing(amount: 0.6f,
+            build: star => star.Slab(new(0, -1.25f, 0), 0.1f, Gold, [.. Enumerable.Range(0, 10).Select(StarCorner)]))
         .Build();
 
     public static Mesh Stool { get; } = new MeshBuilder()
         .Gores(12, [Teal, Cream], [new(0.55f, 0), new(0.42f, StoolHeight - 0.12f)])
-        .Lathe(Red, 12, smooth: false, new(0.42f, StoolHeight - 0.12f), new(0.52f, StoolHeight - 0.1f), new(0.52f, StoolHeight), new(0, StoolHeight))
+        .Lathe(Red, 12, smooth: false, new(0.42f, StoolHeight - 0.12f), new(0.52f, StoolHeight - 0.1f), new(0.52f, StoolHeight),
+            new(0, StoolHeight))
         .Ring(new(0, 0.05f, 0), 0.55f, 0.14f, Gold)
         .Build();
 
@@ -53,13 +55,15 @@ internal static class TheatreModels
 
     private static void Sweet(MeshBuilder place) => place.Add(RatModels.Sweet);
 
-    private static Vector2 StarCorner(int i) => new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * (i % 2 == 0 ? 0.32f : 0.15f);
+    private static Vector2 StarCorner(int i) =>
+        new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * (i % 2 == 0 ? 0.32f : 0.15f);
 
     private static Mesh BuildCurtain()
     {
         const int Pleats = 10;
         const float Cord = 4.1f;
-        (float Drop, float Width)[] rows = [(0, 2.5f), (1.2f, 2.25f), (2.3f, 1.8f), (3.3f, 1.15f), (Cord, 0.5f), (5, 0.75f), (BeamHeight - FloorHeight, 0.9f)];
+        (float Drop, float Width)[] rows =
+            [(0, 2.5f), (1.2f, 2.25f), (2.3f, 1.8f), (3.3f, 1.15f), (Cord, 0.5f), (5, 0.75f), (BeamHeight - FloorHeight, 0.9f)];
         var curtain = new MeshBuilder().Ring(new(-0.24f, -Cord, 0), 0.32f, 0.16f, Gold);
         for (var row = 1; row < rows.Length; row++)
         {

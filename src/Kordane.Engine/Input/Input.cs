@@ -124,7 +124,8 @@ public sealed class Input
             LetGo(isClick: false);
 
         // A drag that began on a row of a list belongs to the list.
-        if (held is Button or Blocker && Vector2.Distance(Pointer, pressedAt) > DragDistance && held.Owner.FindAbove<ScrollView>() is { } list)
+        if (held is Button or Blocker && Vector2.Distance(Pointer, pressedAt) > DragDistance
+            && held.Owner.FindAbove<ScrollView>() is { } list)
         {
             LetGo(isClick: false);
             Grab(list);

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
             Vector3 a = Unit(axis), b = Unit(axis + 1), c = Unit(axis + 2);
             foreach (var s in sides)
             {
-                Face(colour, a * s, Corner(a * s + b + c, a), Corner(a * s - b + c, a), Corner(a * s - b - c, a), Corner(a * s + b - c, a));
+                Face(colour, a * s, Corner(a * s + b + c, a), Corner(a * s - b + c, a), Corner(a * s - b - c, a),
+                    Corner(a * s + b - c, a));
                 if (bevel <= 0)
                     continue;
 
@@ -54,7 +55,8 @@ public sealed partial class MeshBuilder
         var along = (to - from) / length;
         var across = Vector3.Normalize(Vector3.Cross(along, Math.Abs(along.Z) > 0.9f ? Vector3.UnitY : Vector3.UnitZ));
         var frame = Matrix4x4.Create(new(across, 0), new(along, 0), new(Vector3.Cross(across, along), 0), new(from, 1));
-        return Placed(frame, _ => Lathe(colour, sides, smooth: false, new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)));
+        return Placed(frame,
+            _ => Lathe(colour, sides, smooth: false, new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)));
     }
 
     /// <summary>A torus that lies flat, around the y axis.</summary>
@@ -62,7 +64,8 @@ public sealed partial class MeshBuilder
     {
         const int Round = 6;
         Vector2[] profile = [.. Enumerable.Range(0, Round + 1)
-            .Select(i => new Vector2(radius, 0) + new Vector2(MathF.Cos(MathF.Tau * i / Round), MathF.Sin(MathF.Tau * i / Round)) * thickness / 2)];
+            .Select(i => MathF.Tau * i / Round)
+            .Select(angle => new Vector2(radius, 0) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * thickness / 2)];
         return At(centre, _ => Lathe(colour, sides, smooth: true, profile), angles);
     }
 
@@ -79,7 +82,8 @@ public sealed partial class MeshBuilder
                 if (smooth)
                     Face(Shaded(i - 1, side), Shaded(i - 1, side + 1), Shaded(i, side + 1), Shaded(i, side));
                 else
-                    Face(colour, Spun(Outward(i - 1, i), side + 0.5f), Point(i - 1, side), Point(i - 1, side + 1), Point(i, side + 1), Point(i, side));
+                    Face(colour, Spun(Outward(i - 1, i), side + 0.5f), Point(i - 1, side), Point(i - 1, side + 1),
+                        Point(i, side + 1), Point(i, side));
             }
         }
 

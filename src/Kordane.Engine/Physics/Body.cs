@@ -69,7 +69,8 @@ public sealed class Body : Component
             }
 
             Owner.Tell(new Contact(other.Owner, centre + offset), static (component, contact) => component.OnContactBegan(contact));
-            other.Owner.Tell(new Contact(shape!.Owner, centre + offset), static (component, contact) => component.OnContactBegan(contact));
+            other.Owner.Tell(new Contact(shape!.Owner, centre + offset),
+                static (component, contact) => component.OnContactBegan(contact));
         }
 
         for (var i = touched.Count - 1; i >= 0 && i < touched.Count; i--)

@@ -14,7 +14,9 @@ internal readonly record struct Capsule(Vector3 Centre, float Radius, float Half
     public Capsule Shifted(Vector3 by) => this with { Centre = Centre + by };
 
     /// <summary>How the capsule stands to a volume.</summary>
-    /// <returns>The gap (negative when they overlap), the way out, and the capsule's nearest point as an offset from its centre.</returns>
+    /// <returns>
+    /// The gap (negative when they overlap), the way out, and the capsule's nearest point as an offset from its centre.
+    /// </returns>
     public (float Gap, Vector3 Normal, Vector3 Offset) Against(Volume volume)
     {
         float low = Centre.Y - HalfSpine, high = Centre.Y + HalfSpine;

@@ -37,7 +37,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Looks at this object and then below it, hidden objects included.</summary>
-    public T? FindBelow<T>() where T : Component => SelfAndDescendants().SelectMany(part => part.Components).OfType<T>().FirstOrDefault();
+    public T? FindBelow<T>() where T : Component =>
+        SelfAndDescendants().SelectMany(part => part.Components).OfType<T>().FirstOrDefault();
 
     public T? FindAbove<T>() where T : Component => Find<T>() ?? Parent?.FindAbove<T>();
 

@@ -12,7 +12,8 @@ public sealed class Overlay(int order = 0) : Component
 
     public int Order => order;
 
-    protected override void OnEnabled() => Stage.Overlays.Insert(Stage.Overlays.FindLastIndex(other => other.Order <= order) + 1, this);
+    protected override void OnEnabled() =>
+        Stage.Overlays.Insert(Stage.Overlays.FindLastIndex(other => other.Order <= order) + 1, this);
 
     protected override void OnDisabled() => Stage.Overlays.Remove(this);
 }

@@ -21,7 +21,9 @@ public sealed class ScrollView(SceneObject content, bool isHorizontal = false) :
     private float Offset
     {
         get => isHorizontal ? -content.LocalPosition.X : content.LocalPosition.Y;
-        set => content.LocalPosition = isHorizontal ? content.LocalPosition with { X = -value } : content.LocalPosition with { Y = value };
+        set => content.LocalPosition = isHorizontal
+            ? content.LocalPosition with { X = -value }
+            : content.LocalPosition with { Y = value };
     }
 
     private float PointerOffset => isHorizontal ? -LocalPointer.X : LocalPointer.Y;
