@@ -28,6 +28,10 @@ internal static class MenuCamera
         new State(Seated.Name, Seated) { Trigger = PageMainGame.ResetTrigger, Next = Drifting.Name },
         new State(Drifting.Name, Drifting) { Loops = true },
         new State(IntoRun.Name, IntoRun)
-        { Trigger = PageMainGame.PlayTrigger, Next = CameraController.RunState, BlendSeconds = 0.4f },
+        {
+            Trigger = PageMainGame.PlayTrigger,
+            Next = CameraController.RunState,
+            BlendSeconds = 0.4f,
+        },
         new State(CameraController.RunState));
 }

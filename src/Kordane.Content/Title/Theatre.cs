@@ -33,9 +33,12 @@ internal static class Theatre
 
     /// <summary>He starts at the rat, then leaps round to face the road.</summary>
     private static readonly Clip GiveChase = new Motion(time => Pose.Between(
-            Moves.Startled.Mirrored()[Math.Min(time * 1.1f, 0.42f)]
-                with
-            { Hips = default, Chest = new(-8, -12, 0), Head = new(-6, -30, 0) },
+            Moves.Startled.Mirrored()[Math.Min(time * 1.1f, 0.42f)] with
+            {
+                Hips = default,
+                Chest = new(-8, -12, 0),
+                Head = new(-6, -30, 0),
+            },
             Moves.Leap[Math.Max(0, time - 0.4f) / 0.6f],
             Smooth((time - 0.36f) / 0.12f)))
         .ToClip("GiveChase", Seconds)
