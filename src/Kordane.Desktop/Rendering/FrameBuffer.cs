@@ -28,6 +28,13 @@ internal static partial class FrameBuffer
         Rlgl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
     }
 
+    /// <summary>Lets a software renderer's threads fill in what has been drawn so far, while this one goes on with the rest.</summary>
+    public static void HandOver()
+    {
+        if (OperatingSystem.IsLinux())
+            glFlush();
+    }
+
     public static void Save(string path, int width, int height)
     {
         // Read directly, a software renderer gives one sample of each pixel. A copy has all of them blended.
@@ -41,6 +48,9 @@ internal static partial class FrameBuffer
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }
+
+    [LibraryImport(X11.GlLibrary)]
+    private static partial void glFlush();
 
     // The package's own binding of this function lacks its parameters.
     [LibraryImport(Raylib.NativeLibName)]

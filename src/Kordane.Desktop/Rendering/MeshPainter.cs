@@ -53,6 +53,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
+    private const int TrianglesPerHandOver = 10_000;
     private const int IdleFrames = 60 * 120;
     private const long BudgetBytes = 64 << 20;
 
@@ -105,6 +106,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         meshes[mesh].Draw();
         Draws++;
         Triangles += mesh.TriangleCount;
+        if (Triangles % TrianglesPerHandOver < mesh.TriangleCount)
+            FrameBuffer.HandOver();
     }
 
     public void Dispose()

@@ -7,6 +7,7 @@ internal static class MeshSlices
 {
     private const int FewestTriangles = 1000;
     private const float SliceLength = 15;
+    private const int Unused = -1;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Known = [];
 
@@ -24,13 +25,24 @@ internal static class MeshSlices
             (slices[(int)((mesh.Vertices[triangle[0]].Position.Z - mesh.Min.Z) / SliceLength)] ??= []).AddRange(triangle);
         }
 
-        return [.. slices.OfType<List<int>>().Select(indices => Extract(mesh, indices))];
+        var places = new int[mesh.Vertices.Length];
+        return [.. slices.OfType<List<int>>().Select(indices => Extract(mesh, indices, places))];
     }
 
-    private static Mesh Extract(Mesh mesh, List<int> indices)
+    /// <param name="places">Room to note where each of the mesh's vertices goes in the slice.</param>
+    private static Mesh Extract(Mesh mesh, List<int> indices, int[] places)
     {
-        var used = new SortedSet<int>(indices).ToArray();
-        var vertices = Array.ConvertAll(used, index => mesh.Vertices[index]);
-        return new(vertices, [.. indices.Select(index => Array.BinarySearch(used, index))]);
+        List<int> used = [];
+        Array.Fill(places, Unused);
+        foreach (var index in indices)
+        {
+            if (places[index] != Unused)
+                continue;
+
+            places[index] = used.Count;
+            used.Add(index);
+        }
+
+        return new([.. used.Select(index => mesh.Vertices[index])], [.. indices.Select(index => places[index])]);
     }
 }

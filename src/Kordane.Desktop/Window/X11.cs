@@ -7,7 +7,7 @@ namespace Kordane.Desktop;
 internal static unsafe partial class X11
 {
     private const string XLibrary = "libX11.so.6";
-    private const string GlLibrary = "libGL.so.1";
+    public const string GlLibrary = "libGL.so.1";
     private const int ButtonPress = 4, ButtonRelease = 5, MotionNotify = 6;
     private const uint LeftButton = 1;
 
