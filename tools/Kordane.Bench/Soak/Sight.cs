@@ -9,6 +9,13 @@ internal static class Sight
         Modules.containShopItem, Modules.containHighScore, Modules.containOpenBox,
     ];
 
+    /// <summary>The names of all that there is to see: the pages, the boxes, the balloon flight and the way to the bonus road.</summary>
+    public static IEnumerable<string> Sights => Stage.Current.AllObjects()
+        .Where(thing => thing.Find<DeactiveMessageBox>() is not null && thing.FindBelow<Blocker>() is not null)
+        .Concat(Pages)
+        .Select(thing => thing.Name)
+        .Concat([nameof(StatusGame.flyScene), nameof(StatusGame.bonusEffect)]);
+
     public static bool IsAtMenu => Modules.statusGame == StatusGame.menu
         && Input.ControlAt(Overlay.ScreenSize / 2)?.Handler == nameof(PageMainGame.ClickTapToPlayIntro);
 

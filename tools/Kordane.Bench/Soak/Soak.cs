@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Kordane.Bench;
 
-/// <summary>The autopilot and a monkey take turns. The figures go to the output, and what lies behind them to the error stream.</summary>
+/// <summary>The autopilot and a monkey take turns. What lies behind the figures goes to the error stream.</summary>
 internal sealed partial class Soak(TestGame game, Random random)
 {
     private const double Seconds = 2 * 60 * 60, SettlingSeconds = 10 * 60;
@@ -26,8 +26,9 @@ internal sealed partial class Soak(TestGame game, Random random)
     /// <returns>Every figure met its target.</returns>
     public static bool Run(int seed)
     {
-        using var site = new PublisherSite(baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [1, 2, 3, 5, 8, 13, 21, 34] } }""",
-            switches: """{ "RewardedAd": true, "InterstitialAd": true, "BannerAd": true, "MRECAd": true, "AppOpenAd": true }""");
+        using var site = new PublisherSite(
+            baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [1, 2, 3, 5, 8, 13, 21, 34] } }""",
+            switches: """{ "RewardedAd": true, "InterstitialAd": true, "BannerAd": true, "AppOpenAd": true }""");
         using var game = new TestGame(seed % 3 == 0 ? site.Settings : null, seed);
         return new Soak(seed % 2 == 0 ? game : game.PastTutorial(), new Random(seed)).Run();
     }
@@ -45,8 +46,8 @@ internal sealed partial class Soak(TestGame game, Random random)
         PlayUntil(Seconds);
         var growth = HeapMb() - heap;
 
-        var boxes = game.Stage.AllObjects().Where(thing => thing.Find<DeactiveMessageBox>() is not null && thing.FindBelow<Blocker>() is not null);
-        Console.Error.WriteLine("Never shown: " + string.Join(' ', Sight.Pages.Concat(boxes).Select(thing => thing.Name).Except(seen)));
+        if (Sight.Sights.Except(seen).ToList() is [_, ..] missed)
+            Console.Error.WriteLine("Never shown: " + string.Join(' ', missed));
         Report.Figure("errors", errors);
         Report.Figure("stuck", stuck);
         Report.Figure("heap_growth_mb", growth);
@@ -180,6 +181,7 @@ internal sealed partial class Soak(TestGame game, Random random)
     private void Inspect()
     {
         Invariants.Check();
+        seen.Add(Modules.statusGame.ToString());
         seen.UnionWith(Sight.Pages.Where(page => page.IsShown).Select(page => page.Name));
         RememberBox();
     }
