@@ -44,7 +44,7 @@ internal static class KillBench
     {
         string[] arguments = ["exec", typeof(KillBench).Assembly.Location, VictimMode, folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process ended before it had saved.");
+        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process saved nothing.");
         Thread.Sleep(TimeSpan.FromMilliseconds(Random.Shared.NextDouble() * LongestLifeMs));
         victim.Kill();
         victim.WaitForExit();

@@ -28,7 +28,7 @@ internal static partial class FrameBuffer
         Rlgl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
     }
 
-    /// <summary>Lets a software renderer's threads fill in what has been drawn so far, while this one goes on with the rest.</summary>
+    /// <summary>Lets a software renderer's threads fill in what is drawn so far, while this one draws the rest.</summary>
     public static void HandOver()
     {
         if (OperatingSystem.IsLinux())

@@ -17,7 +17,7 @@ internal static class Invariants
         CheckTotal("SaveLevelXPoint", Modules.levelUpgradeXPoint, Modules.maxLevelItem);
         CheckTotal("SaveLevelCable", Modules.levelUpgradeCable, Modules.maxLevelItem);
         CheckTotal("SaveLevelSkis", Modules.levelUpgradeSkis, Modules.maxLevelItem);
-        Require(Modules.coinPlayer >= 0 && Modules.scorePlayer >= 0 && Modules.totalMysteryBox >= 0, "A count of the run is negative.");
+        Require(Modules.coinPlayer >= 0 && Modules.scorePlayer >= 0 && Modules.totalMysteryBox >= 0, "A count is negative.");
         Require(Modules.listHeroUnlock.Contains(Modules.codeHeroUse), "The hero in use is locked.");
         Require(Modules.listSkisUnlock.Contains(Modules.codeSkisUse), "The board in use is locked.");
         Require(Sight.Pages.Count(page => page.IsShown) == 1, "There is not exactly one page.");

@@ -1,6 +1,6 @@
 namespace Kordane.Bench;
 
-/// <summary>Does whatever a person could, in no order and with no patience. It favours the controls that it knows least.</summary>
+/// <summary>Does whatever a person could, with no patience. It favours the controls that it knows least.</summary>
 internal sealed class Monkey(TestGame game, Random random)
 {
     private const string Keys = "aZ09 ;<>&%é中ع\b\b";
@@ -46,10 +46,12 @@ internal sealed class Monkey(TestGame game, Random random)
         if (targets.Count == 0)
             return AnyPoint();
 
-        var (control, point) = targets.MinBy(target => (presses.GetValueOrDefault(target.Control.Description) + 3) * random.NextDouble());
-        presses[control.Description] = presses.GetValueOrDefault(control.Description) + 1;
+        var (control, point) = targets.MinBy(target => (Presses(target.Control) + 3) * random.NextDouble());
+        presses[control.Description] = Presses(control) + 1;
         return point;
     }
+
+    private int Presses(Control control) => presses.GetValueOrDefault(control.Description);
 
     private bool IsAllowed(Vector2 point) => MayQuit || !QuitHandlers.Contains(Input.ControlAt(point)?.Handler);
 

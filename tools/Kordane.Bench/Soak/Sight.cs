@@ -9,7 +9,7 @@ internal static class Sight
         Modules.containShopItem, Modules.containHighScore, Modules.containOpenBox,
     ];
 
-    /// <summary>The names of all that there is to see: the pages, the boxes, the balloon flight and the way to the bonus road.</summary>
+    /// <summary>The names of the pages, the boxes, the balloon flight and the way to the bonus road.</summary>
     public static IEnumerable<string> Sights => Stage.Current.AllObjects()
         .Where(thing => thing.Find<DeactiveMessageBox>() is not null && thing.FindBelow<Blocker>() is not null)
         .Concat(Pages)
@@ -21,7 +21,7 @@ internal static class Sight
 
     /// <summary>Enough to tell where the game was when something went wrong.</summary>
     public static string Summary => FormattableString.Invariant(
-        $"{Modules.statusGame}, hero {Modules.Hero.statusHero} at {Modules.mainCharacter.Position:0.0}, time scale {Clock.Scale}, ")
+        $"{Modules.statusGame}, hero {Modules.Hero.statusHero} at {Modules.mainCharacter.Position:0.0}, scale {Clock.Scale}, ")
         + Controls;
 
     public static string Controls => string.Join(' ', ReachableControls().Select(target => target.Control.Description));
@@ -35,7 +35,8 @@ internal static class Sight
 
         void Search(SceneObject thing)
         {
-            if (thing.Find<Control>() is { Listens: true } control and not Blocker && TestGame.ReachablePoint(control) is { } point)
+            if (thing.Find<Control>() is { Listens: true } control and not Blocker
+                && TestGame.ReachablePoint(control) is { } point)
                 found.Add((control, point));
             foreach (var child in thing.Children)
             {
@@ -48,7 +49,8 @@ internal static class Sight
     extension(Control control)
     {
         /// <summary>The name of the method that a button calls.</summary>
-        public string Handler => control is Button button ? (button.Clicked ?? (Delegate?)button.ClickedOn)?.Method.Name ?? "" : "";
+        public string Handler =>
+            control is Button button ? (button.Clicked ?? (Delegate?)button.ClickedOn)?.Method.Name ?? "" : "";
 
         /// <summary>The same for each copy of a template.</summary>
         public string Description => $"{control.Owner.Parent?.Parent}/{control.Owner.Parent}/{control.Owner}:{control.Handler}";

@@ -80,7 +80,8 @@ internal sealed partial class Soak(TestGame game, Random random)
             catch (Exception failure)
             {
                 _ = failure is TimeoutException ? stuck++ : errors++;
-                Console.Error.WriteLine($"At {TimeSpan.FromSeconds((int)game.SecondsPlayed)}: {failure.Message}\n  {Sight.Summary}");
+                Console.Error.WriteLine($"At {TimeSpan.FromSeconds((int)game.SecondsPlayed)}: {failure.Message}");
+                Console.Error.WriteLine(Sight.Summary);
                 Launch();
             }
 
