@@ -1,6 +1,6 @@
 namespace Kordane.Content;
 
-/// <summary>The way of the jumping rat: onto the plate, off the back of the stage, and up the road to where the rival runs.</summary>
+/// <summary>The way of the jumping rat: onto the plate, off the stage, and up the road to where the rival runs.</summary>
 internal sealed class Thief(Vector3 plate) : Component
 {
     public const float SnatchSeconds = 0.5f;

@@ -80,6 +80,15 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void Sneakers_gather_the_coins_that_were_jumped_over_and_none_from_another_lane()
+    {
+        using var game = TestGame.Running(
+            new Chunk("T").Hurdle(Lane.Right, z: 10).Coins(Lane.Centre, z: 10, count: 3).Coins(Lane.Left, z: 10, count: 3));
+        game.RunUpTo("Hurdle", 40).Take(sneaker).RunUpTo("Hurdle", 9).Swipe(Up).Wait(2);
+        Assert.Equal(3, Modules.coinPlayer);
+    }
+
+    [Fact]
     public void A_booster_spent_during_a_doubling_outlasts_it_and_a_second_doubler_only_adds_time()
     {
         using var game = new TestGame().WithRoad().PastTutorial().WithSaved(("SaveScoreBooster", 1), ("SaveHeadStart", 0)).Start().StartRun().Wait(1);

@@ -20,6 +20,21 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void The_tutorial_never_borrows_a_chunk_that_is_due_as_soon_as_it_ends()
+    {
+        var afterLoop = new Chunk("Next").Build(Place.Market);
+        var lastOfLoop = new Chunk("Last").Build(Place.Market).As(out TerrainInformation last);
+        (last.percentRan, last.listTerrainRan) = (100, ["Next"]);
+        var bare = new Chunk("Bare").Build(Place.Market);
+        using var game = new TestGame().WithPool(() => RoadMap.PoolOf([bare, bare, bare, lastOfLoop, afterLoop, bare, bare, bare]))
+            .Start().StartRun();
+
+        Modules.gameGuide = "NO";
+        game.WaitUntil(() => Modules.Road.listShowTerrain[0].Z < -40).Wait(1);
+        Assert.Equal(["Bare", "Bare", "Last", "Next"], Modules.Road.listShowTerrain.Select(chunk => chunk.codeTerrain));
+    }
+
+    [Fact]
     public void A_player_who_does_nothing_crashes()
     {
         using var game = TestGame.AtMenu().StartRun();
@@ -51,9 +66,25 @@ public sealed class RoadTests
         Assert.Equal(stretch, Laid());
         game.Restart();
         Assert.Equal(stretch, Laid());
-        Assert.DoesNotContain(game.Stage.Physics.Within(default, 25, []), collider => collider.Owner.Find<BarrierInformation>() is { neverDestroy: false });
+        Assert.DoesNotContain(game.Stage.Physics.Within(default, 25, []),
+            collider => collider.Owner.Find<BarrierInformation>() is { neverDestroy: false });
 
-        static List<(string, float)> Laid() => [.. Modules.Road.listShowTerrain.Select(chunk => (chunk.codeTerrain, MathF.Round(chunk.Z)))];
+        static List<(string, float)> Laid() =>
+            [.. Modules.Road.listShowTerrain.Select(chunk => (chunk.codeTerrain, MathF.Round(chunk.Z)))];
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_leaving_a_run_on_a_ramp_or_in_a_tunnel_the_menu_stands_on_open_ground(bool inTunnel)
+    {
+        using var game = TestGame.Running(new Chunk("Ramp").Ramp(Lane.Centre, z: 10), new Chunk("Tunnel").Tunnel());
+        game.WaitUntil(() => inTunnel ? Modules.Road.listShowTerrain[0].codeTerrain == "Tunnel" : game.Feet.Y > 3);
+        game.Click(nameof(PageMainGame.ButtonPauseGameClick)).Click(nameof(MessagePauseGame.ButtonHomeClick));
+        Assert.Equal("Ramp", Modules.Road.listShowTerrain.First(chunk => chunk.Z > -chunk.lengthTerrain / 2).codeTerrain);
+        Assert.Equal(0, IntroAnimation.Instance!.Owner.Position.Y, 0.01f);
+        game.StartRun().Wait(0.5f);
+        Assert.Equal(0, game.Feet.Y, 0.05f);
     }
 
     [Theory]
@@ -65,13 +96,22 @@ public sealed class RoadTests
     public void A_saved_value_that_names_nothing_falls_back_to_the_beginning(string key, string value)
     {
         using var game = TestGame.AtMenu(saved: (key, value)).StartRun().DoubleTap();
-        Assert.Equal((0, 0, "001", true), (Modules.Road.indexScenesNow, Modules.indexRunTerrain, game.Hero.idHero, game.Wears(Worn.Board)));
+        Assert.Equal((0, 0, "001", true),
+            (Modules.Road.indexScenesNow, Modules.indexRunTerrain, game.Hero.idHero, game.Wears(Worn.Board)));
     }
 
     [Fact]
     public void Every_kind_of_pickup_and_barrier_lies_somewhere_on_the_road()
     {
-        var things = RoadMap.Pool().Get<CreatePoolTerrains>().listTypeTerrain.SelectMany(chunk => chunk.SelfAndDescendants()).ToList();
-        Assert.Empty(Enum.GetValues<TypeItems>().Except(things.Select(thing => thing.Find<ItemInformation>()?.typeItem).OfType<TypeItems>()));
+        using var game = TestGame.AtMenu();
+        var things = game.Stage.AllObjects().ToList();
+        Assert.Empty(Missing(thing => thing.Find<ItemInformation>()?.typeItem));
+        Assert.Empty(Missing(thing => thing.Find<BarrierInformation>()?.typeBarrier));
+
+        // The catch is the guard's doing, and no barrier's.
+        Assert.Equal([TypeFalling.policeCatch], Missing(thing => thing.Find<BarrierInformation>()?.typeFalling));
+
+        IEnumerable<T> Missing<T>(Func<SceneObject, T?> kindOf) where T : struct, Enum =>
+            Enum.GetValues<T>().Except(things.Select(kindOf).OfType<T>());
     }
 }

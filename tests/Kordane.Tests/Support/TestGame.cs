@@ -43,13 +43,18 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Replaces the normal scenes. The chunks come after enough bare road to start and settle on.</summary>
     public TestGame WithRoad(params Chunk[] road) => WithTemplates(road.Select(chunk => chunk.Build(Place.Market)));
 
+    public TestGame WithPool(Func<SceneObject> pool)
+    {
+        scenes[SceneCatalogue.Loading] = () => LoadingScene.Layout(pool());
+        return this;
+    }
+
     public TestGame WithTemplates(IEnumerable<SceneObject> road)
     {
-        scenes[SceneCatalogue.Loading] = () => LoadingScene.Layout(RoadMap.PoolOf(
+        return WithPool(() => RoadMap.PoolOf(
             [.. Bare(4, Place.Market), .. road, .. Bare(40, Place.Market)],
             [.. Bare(8, Place.Harbour)],
             [.. Designs.BonusRoad().Select(chunk => chunk.Build(Place.Clouds))]));
-        return this;
 
         static IEnumerable<SceneObject> Bare(int count, Place place) => Enumerable.Repeat(new Chunk("Bare").Build(place), count);
     }

@@ -30,7 +30,9 @@ public sealed class AI_Movement : Component
 
     private void Dodge()
     {
-        (runningPath, Owner.Position, var clip) = runningPath == "center" ? ("right", aiRightVector, rightAnim) : ("center", aiCenterVector, leftAnim);
+        (runningPath, Owner.Position, var clip) = runningPath == "center"
+            ? ("right", aiRightVector, rightAnim)
+            : ("center", aiCenterVector, leftAnim);
         CallAnimation(clip, loopAnim: false);
         After(1, RunAnimation);
     }

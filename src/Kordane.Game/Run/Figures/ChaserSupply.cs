@@ -12,6 +12,7 @@ public sealed class ChaserSupply(SceneObject template) : Component
         page.createEnemyLeft = template.Copy(Modules.containMainGame);
         var chaser = page.createEnemyLeft.Get<EnemyController>();
         chaser.ReStart(firstStart: false);
-        chaser.Tween(chaser.pointZFar, chaser.pointZNear, ArrivalSeconds, z => chaser.Owner.Position = chaser.Owner.Position with { Z = z });
+        chaser.Tween(chaser.pointZFar, chaser.pointZNear, ArrivalSeconds,
+            z => chaser.Owner.Position = chaser.Owner.Position with { Z = z });
     }
 }

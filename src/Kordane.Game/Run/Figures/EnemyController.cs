@@ -43,7 +43,8 @@ public sealed class EnemyController : Component
     public void SetNearFarPoint(bool newPointX)
     {
         var isNear = distanceEnemy < ChaserFar;
-        Owner.Position = pointNewEnemy = new(newPointX ? pointX : Owner.Position.X, mainCharacter.Position.Y, isNear ? pointZNear : pointZFar);
+        var x = newPointX ? pointX : Owner.Position.X;
+        Owner.Position = pointNewEnemy = new(x, mainCharacter.Position.Y, isNear ? pointZNear : pointZFar);
         if (isNear)
             ShowMesh();
         else
@@ -88,7 +89,8 @@ public sealed class EnemyController : Component
             PlayEndClip(myHero!.statusHero);
 
         Glide();
-        Owner.Position = Vector3.Lerp(Owner.Position, pointNewEnemy with { Z = Owner.Position.Z }, Math.Min(Clock.Delta * Eagerness, 1));
+        var target = pointNewEnemy with { Z = Owner.Position.Z };
+        Owner.Position = Vector3.Lerp(Owner.Position, target, Math.Min(Clock.Delta * Eagerness, 1));
         if (IsPlaying && mesRunAniNow != mesRunAniOld)
         {
             PlayAnimation();

@@ -56,7 +56,8 @@ public sealed partial class HighItemsController : Component
             return;
         }
 
-        if (last.Position.Z > farMaxItems - distance || listCoins.FindIndex(static coin => !coin.IsActive) is not (>= 0 and var free))
+        var free = listCoins.FindIndex(static coin => !coin.IsActive);
+        if (last.Position.Z > farMaxItems - distance || free < 0)
             return;
 
         // The first coin after a change of lane lies half-way, to lead the eye across.
@@ -72,12 +73,13 @@ public sealed partial class HighItemsController : Component
         BeginSegment();
     }
 
-    private void BeginSegment() => (totalCoinLane, runCoinLane) = (Chance.Range(rangeChange.X.Rounded(), rangeChange.Y.Rounded()), 1);
+    private void BeginSegment() =>
+        (totalCoinLane, runCoinLane) = (Chance.Range(rangeChange.X.Rounded(), rangeChange.Y.Rounded()), 1);
 
     private void LaySideItems()
     {
-        var candidates = listItems.FindAll(static item =>
-            !item.IsActive && (useJumper || item.Get<ItemInformation>().typeItem is not (TypeItems.jetpack or TypeItems.hoverbike)));
+        var candidates = listItems.FindAll(static item => !item.IsActive
+            && (useJumper || item.Get<ItemInformation>().typeItem is not (TypeItems.jetpack or TypeItems.hoverbike)));
         var wantsPair = useJumper || Chance.Range(0, 2) == 1;
         int[] lanes = indexLane == 0 ? (wantsPair ? [-1, 1] : [EitherSide()]) : wantsPair ? [0, -indexLane] : [0];
         if (candidates.Count < lanes.Length)

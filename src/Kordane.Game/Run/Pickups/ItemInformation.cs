@@ -28,8 +28,9 @@ public sealed class ItemInformation : RoadPiece
 
     protected override float NearEnd => Owner.Position.Z;
 
-    protected override bool IsUnwanted =>
-        (IsCruising && !heightItem) || (typeItem == TypeItems.missions && !HasMission) || (typeItem == TypeItems.challenge && !HasChallenge);
+    protected override bool IsUnwanted => (IsCruising && !heightItem)
+        || (typeItem == TypeItems.missions && !HasMission)
+        || (typeItem == TypeItems.challenge && !HasChallenge);
 
     private bool IsPulled => Owner.Find<MoveToMagnet>() is not null;
 

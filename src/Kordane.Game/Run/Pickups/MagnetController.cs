@@ -41,5 +41,6 @@ public sealed class MagnetController : Component
         }
     }
 
-    private void SetupCoins(SceneObject coinSet, SceneObject objectFollow) => coinSet.Add(new MoveToMagnet(objectFollow, speedMove, radiusEnd));
+    private void SetupCoins(SceneObject coinSet, SceneObject objectFollow) =>
+        coinSet.Add(new MoveToMagnet(objectFollow, speedMove, radiusEnd));
 }

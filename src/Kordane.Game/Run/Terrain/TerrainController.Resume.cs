@@ -5,7 +5,7 @@ namespace Kordane.Game;
 public sealed partial class TerrainController
 {
     /// <summary>Where the next run's road should begin. It also leaves the laid codes in <see cref="listCodeTerrain"/>.</summary>
-    /// <returns>The scene, the place in its code list (-1 when there is no usable one), that chunk's z and the ground height.</returns>
+    /// <returns>The scene, the place in its code list (-1 if none is usable), that chunk's z and the ground height.</returns>
     public Vector4 GetPointRunTerrain()
     {
         if (!listIndexScenesNormal.Contains(indexScenesNow))

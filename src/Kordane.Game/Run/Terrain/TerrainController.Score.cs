@@ -50,7 +50,8 @@ public sealed partial class TerrainController
     private void PassTarget()
     {
         var passed = fbHighScore.Count - 1;
-        CreateEffectAvatar(AvatarOf(panelHighScoreNow).Picture, passed < 0 ? AllLanguages.playHighScore.Current() : NameOf(panelHighScoreNow).Text);
+        var name = passed < 0 ? AllLanguages.playHighScore.Current() : NameOf(panelHighScoreNow).Text;
+        CreateEffectAvatar(AvatarOf(panelHighScoreNow).Picture, name);
         if (passed >= 0)
         {
             fbHighScore.RemoveAt(passed);

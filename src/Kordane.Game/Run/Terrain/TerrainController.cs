@@ -135,7 +135,9 @@ public sealed partial class TerrainController : Component
         if (runFront == Forward && WantedVariant(chunk) is { } code)
             chunk = FreeChunk(code) ?? chunk;
 
-        var z = listShowTerrain is [.., var last] ? last.Z + runFront * (last.lengthTerrain + chunk.lengthTerrain) / 2 : pointCodeTerrain;
+        var z = listShowTerrain is [.., var last]
+            ? last.Z + runFront * (last.lengthTerrain + chunk.lengthTerrain) / 2
+            : pointCodeTerrain;
         chunk.Owner.Position = new(0, 0, z);
         chunk.Owner.Show();
         chunk.Restart(handleSafe);
@@ -160,8 +162,9 @@ public sealed partial class TerrainController : Component
         var lap = InTutorial ? maxShowTerrainFront : chunks.Count;
         for (var i = 0; i < chunks.Count; i++)
         {
-            var isDue = i < lap && (i - runCodeTerrain + lap) % lap < maxShowTerrainFront;
-            if (!isDue && chunks[i].codeTerrain == code && !chunks[i].Owner.IsActive)
+            // The tutorial can end at any moment, so the chunks just past its loop may be due too.
+            var turnsAway = i < runCodeTerrain ? i - runCodeTerrain + lap : i - runCodeTerrain;
+            if (turnsAway >= maxShowTerrainFront && chunks[i].codeTerrain == code && !chunks[i].Owner.IsActive)
                 return chunks[i];
         }
 

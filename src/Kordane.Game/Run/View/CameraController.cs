@@ -76,8 +76,11 @@ public sealed class CameraController : Component
 
     private float HeightCompensation(SceneObject followed)
     {
-        if (IsInFlight || statusGame == StatusGame.flyScene || allowUseHoverbike || followed.Find<HeroController>() is not { hideMeshBonus: false })
+        if (IsInFlight || statusGame == StatusGame.flyScene || allowUseHoverbike
+            || followed.Find<HeroController>() is not { hideMeshBonus: false })
+        {
             return 0;
+        }
 
         var height = followed.Position.Y;
         var aboveGround = height - (height < heightBasic ? heightUnder : heightBasic);
