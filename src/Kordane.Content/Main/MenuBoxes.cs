@@ -14,7 +14,8 @@ internal static class MenuBoxes
     public static SceneObject Rate()
     {
         var box = new MessageRate();
-        var stars = Ui.Group("Stars", Enumerable.Range(-2, 5).Select(i => Ui.Icon(Icons.Star, 76 - 4 * i * i).At(64 * i, -5 * i * i)));
+        var stars = Ui.Group("Stars",
+            Enumerable.Range(-2, 5).Select(i => Ui.Icon(Icons.Star, 76 - 4 * i * i).At(64 * i, -5 * i * i)));
         var layout = Favour("Rate", box, stars, box.ButtonRateClick, out var button);
         button.Opening(Settings.Current.StorePage, Theme.Green);
         return layout;

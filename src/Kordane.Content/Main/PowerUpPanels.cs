@@ -51,6 +51,7 @@ internal static class PowerUpPanels
                 Ui.Patch(104, 104, Theme.Shade, corner: 16).Named("IconLock").Holding(Ui.Icon(Icons.Lock, 54)),
                 Ui.Patch(40, 40, Theme.Red, corner: 20).At(44, 40),
                 Ui.Title(25, 36).Named("Number").At(44, 40))
-            .With(booster, new Settling(PageMainGame.BoosterSpacing), new DeactiveMessageBox(), Dialog.Machine(ButtonIn, ButtonOut));
+            .With(booster, new Settling(PageMainGame.BoosterSpacing), new DeactiveMessageBox())
+            .With(Dialog.Machine(ButtonIn, ButtonOut));
     }
 }

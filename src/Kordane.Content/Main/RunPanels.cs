@@ -46,7 +46,7 @@ internal static class RunPanels
             Ui.Group("TextMissions", Ui.Title(22, 72).Named("TextMissions")).At(18, 0))
         .Hidden();
 
-    /// <summary>The strip behind the letters takes their length. Found letters are yellow and the others dark, so it is blue.</summary>
+    /// <summary>The strip takes the length of its letters. Found ones are yellow and the others dark, so it is blue.</summary>
     public static SceneObject Challenge() => Ui.Group("Challenge",
             Ui.Sheet(120, 52, Theme.Blue.Lighter(0.1f), corner: 16).Named("Content")
                 .With(new ListLayout { IsHorizontal = true, Spacing = 4 })

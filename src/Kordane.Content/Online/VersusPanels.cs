@@ -60,7 +60,8 @@ internal static class VersusPanels
         };
         return Ui.Group("ResultOnline",
                 new SceneObject("Wall").With(new MeshView(Wall, colours.matBackground)),
-                new SceneObject("Rays").At(0, 2, -5).With(new MeshView(Rays, colours.matGlow), new ClipPlayer { FirstClip = Turning }),
+                new SceneObject("Rays").At(0, 2, -5)
+                    .With(new MeshView(Rays, colours.matGlow), new ClipPlayer { FirstClip = Turning }),
                 PageFrame.Podium().Scaled(0.9f))
             .At(0, -180).Turned(8, 180, 0).Scaled(Zoom).With(colours).Hidden();
     }

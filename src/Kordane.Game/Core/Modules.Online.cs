@@ -36,6 +36,12 @@ public static partial class Modules
 
     private const int DailyInviteCoins = 5000;
 
+    /// <summary>Whose score is the next to beat. The list of rivals also holds the best that the player has posted.</summary>
+    public static string TargetName =>
+        fbHighScore.Count == 0 || (fbNameEnemy[^1] == fbName && fbHighScore[^1] == totalScore.Rounded())
+            ? AllLanguages.playHighScore.Current()
+            : fbNameEnemy[^1].ToUpperInvariant();
+
     public static string linkPost => ScoreServer.Address + ScoreServer.PostPath;
 
     public static string linkGet => ScoreServer.Address + ScoreServer.WorldPath;

@@ -138,11 +138,18 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void TheStandInKeepsThePlayersBestWhichIsNoRival()
+    public void ThePlayersOwnBestIsNamedInTheLanguageChosenLast()
     {
         using var game = TestGame.AtMenu(saved: ("SaveScore", 700));
         game.WaitUntil(() => Modules.fbHighScore.Count > 0);
-        Assert.Equal(["HIGH SCORE"], Modules.fbNameEnemy);
+        game.Click("ButtonSettingClick").Click("ButtonLanguageClick").Click("Русский").Click("ButtonCloseMessage");
+        Assert.Contains("РЕКОРД", game.StartRun().Wait(1.1f).Texts);
+    }
+
+    [Fact]
+    public void TheStandInKeepsThePlayersBest()
+    {
+        using var game = TestGame.AtMenu(saved: ("SaveScore", 700)).WaitUntil(() => Modules.fbHighScore.Count > 0);
 
         game.Relaunch().WithSaved(("SaveScore", 300)).Start().Click("ButtonRankingClick").Wait(1.5f);
 

@@ -67,7 +67,7 @@ public sealed partial class TerrainController
 
         AvatarOf(panelHighScoreNow).Picture = iconAvatarNull;
         LoadImage(fbAvatarEnemy[^1]);
-        NameOf(panelHighScoreNow).Text = fbNameEnemy[^1].ToUpperInvariant();
+        NameOf(panelHighScoreNow).Text = TargetName;
         totalScoreNow = fbHighScore[^1];
     }
 

@@ -65,21 +65,21 @@ public sealed partial class PageMainGame
         }
 
         var avatar = panelHighScoreNow.Child("Avatar").Get<PictureView>();
-        var name = panelHighScoreNow.Child("TextHighScore").Get<Label>();
         panelHighScoreNow.Show();
         avatar.Picture = Modules.iconAvatarNull;
+        ShowTargetName();
         if (Modules.fbHighScore.Count == 0)
         {
-            name.SetTitle(AllLanguages.playHighScore);
             Modules.totalScoreNow = Modules.totalScore;
         }
         else
         {
             StartRoutine(Avatars.Fetch(Modules.fbAvatarEnemy[^1], picture => avatar.Picture = picture));
-            name.Text = Modules.fbNameEnemy[^1].ToUpperInvariant();
             Modules.totalScoreNow = Modules.fbHighScore[^1];
         }
 
         textHighScore.Text = Math.Max(0, Modules.totalScoreNow - Modules.scorePlayer).Rounded().ToText();
     }
+
+    private void ShowTargetName() => panelHighScoreNow.Child("TextHighScore").Get<Label>().SetTitle(Modules.TargetName);
 }

@@ -45,8 +45,7 @@ public sealed partial class PageMainGame
 
         // The language can be changed from the pause, in the middle of a run.
         Tutorial.Translate();
-        if (Modules.fbHighScore.Count == 0)
-            panelHighScoreNow.Child("TextHighScore").Get<Label>().SetTitle(AllLanguages.playHighScore);
+        ShowTargetName();
     }
 
     public void UpdateNeedKeys(int total) => textNeedKeys.Text = $"{AllLanguages.playKeyNeed.Current()} {total.ToText()}";

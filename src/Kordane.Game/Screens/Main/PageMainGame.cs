@@ -39,7 +39,8 @@ public sealed partial class PageMainGame : Component
         Owner.Get<StateMachine>().Enabled = true;
 
         containMainGame.Show();
-        foreach (var page in new[] { containHeroConstruct, containAchievement, containShopItem, containHighScore, containOpenBox })
+        SceneObject[] otherPages = [containHeroConstruct, containAchievement, containShopItem, containHighScore, containOpenBox];
+        foreach (var page in otherPages)
             page.Hide();
         Owner.Get<MissionsController>().StartShowMessage(false);
         Owner.Get<ChallengeController>().StartShowMessage(false);
@@ -80,7 +81,7 @@ public sealed partial class PageMainGame : Component
         ClickPlayGame(playAudio: false);
     }
 
-    /// <summary>The title scene sends its rat off, hides the menu, and calls <see cref="ClickPlayGame"/> when it is ready.</summary>
+    /// <summary>The title scene sends its rat off, hides the menu, and calls <see cref="ClickPlayGame"/> in time.</summary>
     public void ClickTapToPlayIntro()
     {
         Modules.PlayButtonSound();

@@ -3,7 +3,7 @@ using static Kordane.Game.Modules;
 
 namespace Kordane.Game;
 
-/// <summary>A challenge record: two fields of identity, the word to collect, the kind of prize and the range of its amount.</summary>
+/// <summary>A challenge record: two fields of identity, the word, the kind of prize and the range of its amount.</summary>
 public sealed class ChallengeController : RecordController
 {
     public Label textValueText = null!;
@@ -14,10 +14,14 @@ public sealed class ChallengeController : RecordController
 
     protected override ref bool TakesAtOnce => ref autoGetChallenge;
 
-    protected override (string, string) Source => (linkGetChallenge, "ChallengeWumo");
+    protected override (Func<IEnumerable<Wait>>, Action) NewRecord => (GetValueChallenge, GetNewChallenge);
 
     protected override (string[], string[], string[], string[]) Texts =>
         (menuChallenge, menuTitleChallenge, menuNoteChallenge, menuNoChallenge);
+
+    public IEnumerable<Wait> GetValueChallenge() => Request(linkGetChallenge, "ChallengeWumo");
+
+    public void GetNewChallenge() => TakeOffered();
 
     protected override bool AreSound(string[] fields) => fields is [_, _, { Length: > 0 } word, var prize, var range]
         && word.All(HasModel) && IsPrizeKind(prize)

@@ -15,10 +15,14 @@ public sealed class MissionsController : RecordController
 
     protected override ref bool TakesAtOnce => ref autoGetMissions;
 
-    protected override (string, string) Source => (linkGetMissions, "MissionsWumo");
+    protected override (Func<IEnumerable<Wait>>, Action) NewRecord => (GetValueMissions, GetNewMissions);
 
     protected override (string[], string[], string[], string[]) Texts =>
         (menuMissions, menuTitleMissions, menuNoteMissions, menuNoMissions);
+
+    public IEnumerable<Wait> GetValueMissions() => Request(linkGetMissions, "MissionsWumo");
+
+    public void GetNewMissions() => TakeOffered();
 
     protected override bool AreSound(string[] fields) => fields is [_, _, var item, var count, var prize, var amount]
         && IsNumber(item, below: listMissions.Count) && IsNumber(count, from: 1) && IsPrizeKind(prize) && IsNumber(amount);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kordane.Game;
 
-/// <summary>The menu box of a mission or a challenge: it fetches a record, shows it, and lets the player take or drop it.</summary>
+/// <summary>The menu box of a mission or a challenge: it fetches and shows a record, which the player takes or drops.</summary>
 public abstract class RecordController : Component
 {
     /// <summary>A record is saved and shown whole, so one of any length will not do.</summary>
@@ -24,7 +24,8 @@ public abstract class RecordController : Component
 
     protected abstract ref bool TakesAtOnce { get; }
 
-    protected abstract (string Address, string Table) Source { get; }
+    /// <summary>How a new record is asked for, and how it is made the active one.</summary>
+    protected abstract (Func<IEnumerable<Wait>> Request, Action Take) NewRecord { get; }
 
     protected abstract (string[] Title, string[] Info, string[] Note, string[] NoContent) Texts { get; }
 
@@ -69,7 +70,7 @@ public abstract class RecordController : Component
         if (IsActive)
             Drop();
         else
-            TakeOffered();
+            NewRecord.Take();
     }
 
     public void ButtonCloseClick()
@@ -96,6 +97,18 @@ public abstract class RecordController : Component
 
     protected abstract void ResetProgress();
 
+    protected IEnumerable<Wait> Request(string address, string table) =>
+        ScoreServer.Ask(address, [("table", table)], Offer, requestTime, maxTime);
+
+    protected void TakeOffered()
+    {
+        ActiveRecord = OfferedRecord;
+        TakesAtOnce = false;
+        SaveActive();
+        ResetProgress();
+        RefreshButton();
+    }
+
     // A visit to another page hides this one, which ends a fetch under way.
     protected override void OnEnabled()
     {
@@ -109,7 +122,7 @@ public abstract class RecordController : Component
     {
         awaitsReply = true;
         StopRoutines();
-        StartRoutine(ScoreServer.Ask(Source.Address, [("table", Source.Table)], Offer, requestTime, maxTime));
+        StartRoutine(NewRecord.Request());
     }
 
     private void Offer(string reply)
@@ -121,16 +134,7 @@ public abstract class RecordController : Component
         OfferedRecord = reply;
         ShowRecord(reply);
         if (TakesAtOnce)
-            TakeOffered();
-    }
-
-    private void TakeOffered()
-    {
-        ActiveRecord = OfferedRecord;
-        TakesAtOnce = false;
-        SaveActive();
-        ResetProgress();
-        RefreshButton();
+            NewRecord.Take();
     }
 
     private void Drop()

@@ -14,11 +14,11 @@ public sealed partial class PageAchievement
         SetLoading(panelLoadingC, panelTopCountry is null);
         SetLoading(panelLoadingB, panelTopWorld is null);
         SetLoading(panelLoadingD, panelTopMultiplayer is null);
-        post ??= new(this, FetchLists);
+        post ??= new(this, PostScoreWorld);
         post.Start();
     }
 
-    private void FetchLists()
+    private void PostScoreWorld()
     {
         StartRoutine(GetScoreCountry());
         StartRoutine(GetScore());

@@ -15,7 +15,7 @@ public sealed class MessageNetwork : Component
     private Colour originColorPlay, originColorRoom;
     private SceneObject? panelTopMultiPlayer;
 
-    public MessageNetwork() => post = new(this, GetDataMultiplayer);
+    public MessageNetwork() => post = new(this, PostDataMultiplayer);
 
     public void CallStart()
     {
@@ -129,7 +129,9 @@ public sealed class MessageNetwork : Component
         post.Start();
     }
 
-    private void GetDataMultiplayer() => StartRoutine(ScoreServer.GetMultiplayerList(ShowRanking));
+    private void PostDataMultiplayer() => StartRoutine(GetDataMultiplayer());
+
+    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(ShowRanking);
 
     private void ShowRanking(List<RankingEntry> entries)
     {

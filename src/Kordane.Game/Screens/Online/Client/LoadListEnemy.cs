@@ -10,7 +10,7 @@ public sealed class LoadListEnemy : Component
 
     private readonly ScorePost post;
 
-    public LoadListEnemy() => post = new(this, GetScoreCountry);
+    public LoadListEnemy() => post = new(this, PostScoreWorld);
 
     public void CallStart()
     {
@@ -30,13 +30,13 @@ public sealed class LoadListEnemy : Component
             if (score < totalScore)
                 continue;
 
-            // The list holds the score that was just posted, and nobody is their own rival.
-            var isOwnBest = entry.Name == fbName && score == totalScore.Rounded();
-            fbNameEnemy.Add(isOwnBest ? AllLanguages.playHighScore.Current() : entry.Name);
+            fbNameEnemy.Add(entry.Name);
             fbAvatarEnemy.Add(entry.Avatar);
             fbHighScore.Add(score);
         }
     }
 
-    private void GetScoreCountry() => StartRoutine(ScoreServer.GetCountryList(KeepRivals));
+    private static IEnumerable<Wait> GetScoreCountry() => ScoreServer.GetCountryList(KeepRivals);
+
+    private void PostScoreWorld() => StartRoutine(GetScoreCountry());
 }

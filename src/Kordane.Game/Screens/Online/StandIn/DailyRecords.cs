@@ -32,6 +32,7 @@ public static class DailyRecords
     {
         // Half a turn of the prizes ahead of the mission, for variety.
         var (prize, amount) = Prizes[(day.DayNumber + Prizes.Length / 2) % Prizes.Length];
-        return Invariant($"challenge;{day:yyyy-MM-dd};{Words[day.DayNumber % Words.Length]};{(int)prize};{amount},{2 * amount + 1}");
+        var word = Words[day.DayNumber % Words.Length];
+        return Invariant($"challenge;{day:yyyy-MM-dd};{word};{(int)prize};{amount},{2 * amount + 1}");
     }
 }
