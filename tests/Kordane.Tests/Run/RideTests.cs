@@ -25,6 +25,22 @@ public sealed class RideTests
         game.AssertBackToPlainRunning();
     }
 
+    [Fact]
+    public void A_crash_soon_after_the_landing_does_not_leave_the_balloon_on_the_road()
+    {
+        using var game = TestGame.Running(new Chunk("T").Pickup(balloon, Lane.Centre, z: 10));
+        game.WaitUntil(() => !Modules.IsPlaying);
+        var carried = game.Hero.Owner.Child(nameof(balloon));
+        game.WaitUntil(() => Modules.IsPlaying).Swipe(Direction.Left);
+        for (var stumble = 0; stumble < 2; stumble++)
+            game.Wait(0.4f).Swipe(Direction.Left);
+        game.WaitUntil(() => Modules.mesSaveMeBox.IsActive, seconds: 2).Wait(0.4f);
+
+        Modules.RebornPlayer();
+        game.Wait(3);
+        Assert.False(carried.Exists());
+    }
+
     [Theory]
     [InlineData("falls", TypeAniRun.fallNormal)]
     [InlineData("is hit", TypeAniRun.dieBack)]

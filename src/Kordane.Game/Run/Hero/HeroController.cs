@@ -75,6 +75,8 @@ public sealed partial class HeroController : Component
         typeAniRun = TypeAniRun.runNormal;
         PlayRunClip();
 
+        // A crash soon after a landing has cancelled the call that takes the balloon off the road.
+        DestroyBalloon();
         CancelDelayedCalls();
         After(timeFarEnemy, UpdateFarEnemy);
         Every(RoofCheckSeconds, CheckCeintBlock, firstAfter: RoofCheckSeconds);
