@@ -47,9 +47,44 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_stumble_on_a_roof_is_not_taken_for_a_bounce_into_the_bus()
+    {
+        using var game = TestGame.Running(new Chunk("T", length: 120).Ramp(Lane.Right, z: 0, buses: 4));
+        game.Swipe(Right).RunUpTo("Buses", -24).Swipe(Right).Wait(0.5f);
+        Assert.Equal((StatusGame.play, 5, Modules.ChaserNear), (Modules.statusGame, game.Feet.X, Modules.distanceEnemy));
+        Assert.Equal(6, game.Feet.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, StatusGame.over, StatusHero.fallB)]
+    [InlineData(true, StatusGame.play, StatusHero.run)]
+    public void A_bounce_into_a_barrier_is_fatal_unless_a_board_takes_it(bool onBoard, StatusGame outcome, StatusHero status)
+    {
+        using var game = TestGame.Running(new Chunk("T").Bus(Lane.Left, z: 0, count: 3)).RunUpTo("Buses", 20);
+        var bus = game.Stage.AllObjects().Single(thing => thing.Name == "Buses" && thing.IsShown);
+        bus.FindBelow<BarrierInformation>()!.supportSkis = false;
+        (onBoard ? game.DoubleTap() : game).RunUpTo("Buses", -2).Swipe(Left);
+        game.WaitUntil(() => Modules.distanceEnemy == Modules.ChaserNear);
+        bus.Position = bus.Position with { X = 0, Y = -0.5f };
+        game.Wait(0.5f);
+        Assert.Equal((outcome, status, false), (Modules.statusGame, game.Hero.statusHero, Modules.useSkis));
+    }
+
+    [Fact]
+    public void A_board_is_lost_in_place_of_a_catch()
+    {
+        using var game = TestGame.Running(new Chunk("T").Puddle(Lane.Centre, z: 10).Puddle(Lane.Centre, z: 50));
+        game.DoubleTap().WaitUntil(() => Modules.distanceEnemy == Modules.ChaserNear).Wait(0.5f).Swipe(Down);
+        Assert.InRange(game.SecondsUntil(() => !Modules.useSkis), 1, 3);
+        Assert.Equal(Modules.ChaserFar, Modules.distanceEnemy);
+        game.AssertBackToPlainRunning();
+    }
+
+    [Fact]
     public void A_puddle_holds_the_road_until_the_hero_acts()
     {
-        using var game = TestGame.Running(new Chunk("T").Puddle(Lane.Centre, z: 10)).WaitUntil(() => Modules.distanceEnemy == Modules.ChaserNear);
+        using var game = TestGame.Running(new Chunk("T").Puddle(Lane.Centre, z: 10));
+        game.WaitUntil(() => Modules.distanceEnemy == Modules.ChaserNear);
         var score = Modules.scorePlayer;
         game.Wait(1);
         Assert.Equal(score, Modules.scorePlayer);
@@ -59,7 +94,8 @@ public sealed class CrashTests
     [Fact]
     public void A_board_rides_walls_and_takes_a_crash_clearing_the_road()
     {
-        using var game = TestGame.Running(new Chunk("T", length: 120).Bus(Lane.Left, z: 0, count: 2).Block(Lane.Centre, z: 80).Block(Lane.Centre, z: 110));
+        using var game = TestGame.Running(new Chunk("T", length: 120).Bus(Lane.Left, z: 0, count: 2)
+            .Block(Lane.Centre, z: 80).Block(Lane.Centre, z: 110));
         game.RunUpTo("Buses", 20).DoubleTap().RunUpTo("Buses", -2).Swipe(Left).Wait(0.2f);
         Assert.Equal(TypeAniRun.wallLeftSkis, game.Hero.mesAniRunNow);
         Assert.True(game.Hero.Owner.FindBelow<PlaySparksSkis>()!.parLeft.IsPlaying);
@@ -78,9 +114,12 @@ public sealed class CrashTests
         Modules.totalKey = 7;
         foreach (var keysLeft in new[] { 6, 4, 0 })
         {
-            game.Take(TypeItems.magnet).Take(TypeItems.xpoint).WaitUntil(() => Modules.mesSaveMeBox.IsActive).Wait(0.4f);
+            game.Take(TypeItems.magnet).Take(TypeItems.xpoint).Take(TypeItems.sneaker);
+            game.WaitUntil(() => Modules.mesSaveMeBox.IsActive).Wait(0.4f);
             game.Click(nameof(MessageSaveMe.ButtonSaveMeClick)).Wait(1.5f);
-            Assert.Equal((StatusGame.play, keysLeft, 1, false), (Modules.statusGame, Modules.totalKey, Modules.xPointPlayer, game.Wears(Worn.Magnet)));
+            Assert.Equal((StatusGame.play, keysLeft, 1), (Modules.statusGame, Modules.totalKey, Modules.xPointPlayer));
+            Assert.DoesNotContain([Worn.Magnet, Worn.LeftShoe, Worn.RightShoe], game.Wears);
+            Assert.Empty(Modules.containMesItems.Children);
         }
 
         Assert.False(Modules.HandleReborn());

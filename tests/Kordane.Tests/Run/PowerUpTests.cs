@@ -38,19 +38,22 @@ public sealed class PowerUpTests
 
     [Theory]
     [InlineData(jetpack)]
+    [InlineData(hoverbike)]
     [InlineData(trampoline)]
     [InlineData(balloon)]
     [InlineData(roadBonus)]
     public void A_pause_holds_a_ride_and_going_home_from_it_leaves_a_clean_next_run(TypeItems kind)
     {
         using var game = TestGame.Running();
-        game.Take(magnet).Take(kind).Wait(2).Click(nameof(PageMainGame.ButtonPauseGameClick));
+        game.DoubleTap().Take(sneaker).Take(xpoint).Take(magnet).Take(kind).Wait(2);
+        game.Click(nameof(PageMainGame.ButtonPauseGameClick));
         var place = game.Feet;
         game.Wait(12);
         Assert.Equal(place, game.Feet);
 
         game.Click(nameof(MessagePauseGame.ButtonHomeClick)).StartRun().AssertBackToPlainRunning();
         Assert.InRange(Modules.speedGame, Modules.StartSpeed, 0.85f);
+        Assert.Equal(1, Modules.xPointPlayer);
     }
 
     [Fact]
@@ -71,7 +74,8 @@ public sealed class PowerUpTests
     [InlineData(1.5f)]
     public void The_magnet_brings_in_the_coins_of_every_lane(float speed)
     {
-        using var game = TestGame.Running(new Chunk("T").Coins(Lane.Left, z: 20, count: 5).Coins(Lane.Right, z: 20, count: 5).Hurdle(Lane.Centre, z: 0));
+        using var game = TestGame.Running(new Chunk("T").Coins(Lane.Left, z: 20, count: 5).Coins(Lane.Right, z: 20, count: 5)
+            .Hurdle(Lane.Centre, z: 0));
         Modules.speedGame = speed;
         game.Swipe(Left).RunUpTo("Hurdle", 2).Take(magnet).WaitUntil(() => game.Stage.Find<MoveToMagnet>() is not null);
         Assert.InRange(game.SecondsUntil(() => Modules.coinPlayer > 0), 0, 0.4f);
@@ -91,7 +95,8 @@ public sealed class PowerUpTests
     [Fact]
     public void A_booster_spent_during_a_doubling_outlasts_it_and_a_second_doubler_only_adds_time()
     {
-        using var game = new TestGame().WithRoad().PastTutorial().WithSaved(("SaveScoreBooster", 1), ("SaveHeadStart", 0)).Start().StartRun().Wait(1);
+        using var game = new TestGame().WithRoad().PastTutorial().WithSaved(("SaveScoreBooster", 1), ("SaveHeadStart", 0))
+            .Start().StartRun().Wait(1);
         game.Take(xpoint).Take(xpoint).Click(nameof(ButtonItemBuy.ClickButton));
         Assert.Equal((3, "0"), (Modules.xPointPlayer, SaveLoadData.LoadData("SaveScoreBooster")));
         game.AssertBackToPlainRunning();

@@ -32,7 +32,8 @@ public static class RunPlay
         /// <summary>Waits for every power-up to end, and checks that nothing of them is left and that the hero can go on.</summary>
         public void AssertBackToPlainRunning()
         {
-            game.WaitUntil(() => Modules.IsPlaying && !Modules.useBonus && !Modules.IsInFlight && Modules.containMesItems.Children.IsEmpty, 60).Wait(3);
+            game.WaitUntil(() => Modules.IsPlaying && !Modules.useBonus && !Modules.IsInFlight
+                && Modules.containMesItems.Children.IsEmpty, 60).Wait(3);
             Assert.False(Modules.useSkis || Modules.usePower || Modules.useMagnet || Modules.useXPoint);
             Assert.DoesNotContain([Worn.Board, Worn.LeftShoe, Worn.Magnet, Worn.Jetpack, Worn.Hoverbike], game.Wears);
             Assert.Equal((1, TypeAniRun.runNormal), (Modules.speedAddMoreUse, game.Hero.typeAniRun));
@@ -40,7 +41,8 @@ public static class RunPlay
             Assert.Equal(0, game.Feet.Y, 0.05f);
             Assert.InRange(Vector3.Distance(game.Feet + Tuning.CameraOffset, Modules._heroCamera.Owner.Position), 0, 0.6f);
             Assert.Equal(Tuning.Fog.Y, Modules._heroCamera.Atmosphere.FogEnd);
-            Assert.False(Modules.parSpeedFly.Get<ParticleEmitter>().IsPlaying || Modules.panelBGEffectBonus.IsActive || Modules.panelCrackGlass.IsActive);
+            Assert.False(Modules.parSpeedFly.Get<ParticleEmitter>().IsPlaying);
+            Assert.False(Modules.panelBGEffectBonus.IsActive || Modules.panelCrackGlass.IsActive);
 
             var lane = game.Hero.numberLaneOld;
             game.Swipe(lane > 0 ? Direction.Left : Direction.Right).Wait(0.3f).Swipe(Direction.Up).Wait(0.3f);
