@@ -127,8 +127,6 @@ public sealed partial class HeroController
             After(timeFarEnemy, UpdateFarEnemy);
         }
 
-        // The run goes on, so a crash on the bonus road must not leave the glass cracked.
-        panelCrackGlass.Hide();
         FollowCamera.ResetTimeFollow();
         Road.SetNewScene(TerrainController.AnotherScene);
         runAffterDownBonus = true;

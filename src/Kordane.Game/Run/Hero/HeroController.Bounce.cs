@@ -24,7 +24,8 @@ public sealed partial class HeroController
     }
 
     private void GetCollWhenBack() =>
-        Stage.Physics.Within(Position, BounceCheckRadius, listCollCheck).RemoveAll(static collider => collider.Owner.Layer != Layers.Barrier);
+        Stage.Physics.Within(Position, BounceCheckRadius, listCollCheck)
+            .RemoveAll(static collider => collider.Owner.Layer != Layers.Barrier);
 
     private void HandleBackHero(float timeMore)
     {

@@ -43,7 +43,8 @@ public sealed partial class HeroController
     private static Clip? AnyOf(List<Clip> clips) => clips.Count > 0 ? Chance.Pick(clips) : null;
 
     private void CallAniNew(
-        Clip? aniClip, TypeAniRun typeAni, bool loopAni = false, float speedMore = 1, float speedAdd = 0, float maxSpeed = float.MaxValue)
+        Clip? aniClip, TypeAniRun typeAni, bool loopAni = false,
+        float speedMore = 1, float speedAdd = 0, float maxSpeed = float.MaxValue)
     {
         if (aniHero is null || aniClip is null)
             return;

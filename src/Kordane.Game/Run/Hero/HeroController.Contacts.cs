@@ -72,9 +72,10 @@ public sealed partial class HeroController
         var other = contact.Other.Get<Collider>().Volume;
         var isInLane = Math.Abs(other.Centre.X - oldPointBefore.X) <= SameLane;
         var canBeRunOnto = barrier is { typeBarrier: TypeBarrier.neverFall };
+        var isTooHighToStepOn = barrier is not null && !canBeRunOnto && contact.Point.Y < other.Max.Y - StepHeight;
 
         if (point.Y < (isDown ? FeetWhileRolling : Feet))
-            return barrier is not null && !canBeRunOnto && contact.Point.Y < other.Max.Y - StepHeight ? TypeCollider.front : TypeCollider.bottom;
+            return isTooHighToStepOn ? TypeCollider.front : TypeCollider.bottom;
         if (Math.Abs(point.X) > Flank)
             return isInLane ? TypeCollider.front : point.X < 0 ? TypeCollider.left : TypeCollider.right;
         return other.Centre.Z < Position.Z || (canBeRunOnto && isInLane) ? TypeCollider.bottom : TypeCollider.front;

@@ -143,7 +143,9 @@ public sealed partial class HeroController
             return true;
         if (IsEnteringBonusRoad)
             return WaitsForBonusRoad();
-        return useJumper ? Hangs(ref countTimeFallJumper, timeFallJumper) : usePower && Hangs(ref countTimeFallPower, timeFallPower);
+        if (useJumper)
+            return Hangs(ref countTimeFallJumper, timeFallJumper);
+        return usePower && Hangs(ref countTimeFallPower, timeFallPower);
     }
 
     private static bool Hangs(ref float counted, float seconds) => (counted += Clock.Delta) < seconds;

@@ -127,7 +127,8 @@ public sealed partial class HeroController
         }
     }
 
-    private void SetLaneFollowItem(float pointItems) => PlaceInLane(pointItems.Rounded() switch { < -1 => Left, > 1 => Right, _ => 0 });
+    private void SetLaneFollowItem(float pointItems) =>
+        PlaceInLane(pointItems.Rounded() switch { < -1 => Left, > 1 => Right, _ => 0 });
 
     private void PlaceInLane(int lane)
     {

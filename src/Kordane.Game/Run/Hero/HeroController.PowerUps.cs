@@ -33,8 +33,11 @@ public sealed partial class HeroController
             RemoveSpeedSlow();
             PlayRunClip();
         }
+        else
+        {
+            CallAniNew(aniCallSkis, TypeAniRun.callSkis);
+        }
 
-        CallAniNew(aniCallSkis, TypeAniRun.callSkis);
         ResetDown();
     }
 

@@ -62,12 +62,15 @@ public sealed partial class HeroController
         AutoControlLast();
     }
 
-    private void SetAniAddMagnet() => ChangeRunMode(typeAniRun is runNormal or runSkis or runRocket or runCable ? typeAniRun + 1 : typeAniRun);
+    // Each mode with the magnet is numbered right after its twin without.
+    private void SetAniAddMagnet() =>
+        ChangeRunMode(typeAniRun is runNormal or runSkis or runRocket or runCable ? typeAniRun + 1 : typeAniRun);
 
     private void SetAniRemoveMagnet() =>
         ChangeRunMode(typeAniRun is runMagnet or runSkisMagnet or runRocketMagnet or runCableMagnet ? typeAniRun - 1 : typeAniRun);
 
-    private void SetAniRemoveSkis() => ChangeRunMode(typeAniRun switch { runSkis => runNormal, runSkisMagnet => runMagnet, _ => typeAniRun });
+    private void SetAniRemoveSkis() =>
+        ChangeRunMode(typeAniRun switch { runSkis => runNormal, runSkisMagnet => runMagnet, _ => typeAniRun });
 
     private void ChangeRunMode(TypeAniRun mode)
     {
@@ -140,5 +143,6 @@ public sealed partial class HeroController
         SetAniAfterFall();
     }
 
-    private void SetAniAfterFall() => typeAniRun = useSkis ? (useMagnet ? runSkisMagnet : runSkis) : useMagnet ? runMagnet : runNormal;
+    private void SetAniAfterFall() =>
+        typeAniRun = useSkis ? (useMagnet ? runSkisMagnet : runSkis) : useMagnet ? runMagnet : runNormal;
 }

@@ -46,7 +46,8 @@ public static partial class Modules
     public static void UpdateValueMissions()
     {
         panelMissions.Child("IconMissions").Get<PictureView>().Picture = listMissions[indexItemMissions].icon;
-        panelMissions.Child("TextMissions").Child("TextMissions").Get<Label>().Text = runItemMissions.ToText() + "/" + totalItemMissions.ToText();
+        panelMissions.Child("TextMissions").Child("TextMissions").Get<Label>().Text =
+            runItemMissions.ToText() + "/" + totalItemMissions.ToText();
     }
 
     public static void UpdateValueChallenge()
