@@ -14,7 +14,7 @@ internal static class PublisherTour
         game.Click("Fake loading").Wait(2).Snap("advert-rectangle").Wait(3).Snap("advert-interstitial").Click("CONTINUE");
         game.Peek("Rewarded", "advert-rewarded").Peek("App open", "advert-app-open");
         game.Click("Load hybrid").Click("Show hybrid").Wait(FullScreenCard.SecondsToWatch).Snap("advert-hybrid").Click("COLLECT");
-        game.Wait(0.5f).Snap("toast").Wait(4).Click("Star popup").Click("3").Snap("star-popup").Back().Wait(0.4f);
+        game.Click("Star popup").Click("3").Snap("star-popup").Back().Wait(0.4f);
         game.Open("GameScene").Wait(1).Snap("sample-game");
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kordane.Content;
 
-/// <summary>The publisher's boxes and messages. All start hidden.</summary>
+/// <summary>The publisher's boxes and panels. All start hidden.</summary>
 internal static class Popups
 {
     private const int StarCount = 5;
@@ -40,11 +40,6 @@ internal static class Popups
 
         void Close() => box.CloseBox();
     }
-
-    public static SceneObject Toast() => Ui.Patch(400, 48, Theme.Navy.WithAlpha(0.92f), corner: 24).Named("Toast").At(0, -250)
-        .Holding(Ui.Title(19, 370).As(out Label message))
-        .With(new Toast { message = message })
-        .Hidden();
 
     public static SceneObject FakeLoading() => Ui.Cover(Theme.Navy).Named("FakeLoading")
         .Holding(

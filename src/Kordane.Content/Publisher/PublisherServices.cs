@@ -12,7 +12,6 @@ internal static class PublisherServices
     {
         var consentForm = Popups.Consent(out var consent);
         var ratePopup = Popups.Rate();
-        var toast = Popups.Toast();
         var switches = new RemoteConfigHandler(new SwitchDocument(Settings.Current.RemoteSwitchesURL))
         {
             RewardedAd = true,
@@ -26,7 +25,7 @@ internal static class PublisherServices
         return Ui.Group("Publisher",
                 new SceneObject("Switches").With(switches),
                 Adverts(isSample),
-                Ui.Screen("Popups", PopupOrder, ratePopup, consentForm, toast))
+                Ui.Screen("Popups", PopupOrder, ratePopup, consentForm))
             .With(
                 new PluginManager { NextScene = nextScene },
                 new InternetHandler(),
@@ -34,7 +33,7 @@ internal static class PublisherServices
                 new GameDataHandler(),
                 new NorvixAdHandler_Norvix(),
                 new TrackInstallsHandler(),
-                new NorvixLibHandler_Norvix { toast = toast.Get<Toast>() },
+                new NorvixLibHandler_Norvix(),
                 new MainThread(),
                 new BridgeManager_Norvix(),
                 consent,

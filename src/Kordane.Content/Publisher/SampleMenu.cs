@@ -61,7 +61,7 @@ internal static class SampleMenu
             ("Fake loading", Theme.Purple, () => adverts.ShowFakeLoading(InterShow: true)),
             ("Rewarded", Theme.Purple, menu.OnRewardedVideoClick),
             ("Load hybrid", Theme.Purple, adapter.RequestAndLoadRewardedInterstitialAd),
-            ("Show hybrid", Theme.Purple, () => adverts.ShowRewardedInterstitial(() => PluginManager.Instance!.ShowToast("Rewarded"))),
+            ("Show hybrid", Theme.Purple, () => adverts.ShowRewardedInterstitial(() => adverts.ShowStatus("Rewarded"))),
             ("App open", Theme.Purple, adverts.ShowAppOpen),
             ("Inspector", Theme.Purple, adapter.OpenAdInspector),
             ("Check list", Theme.Purple, () => new SceneObject("CheckList").With(new CheckList()).SetParent(page)),

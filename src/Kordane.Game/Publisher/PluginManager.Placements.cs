@@ -35,7 +35,8 @@ public sealed partial class PluginManager
         }
         else if (LoadedRewardedAd is ADS.NONE or ADS.LOADING or ADS.NEWREQUEST)
         {
-            ReportNoRewardedAd();
+            ShowToast("No Ads please try later...");
+            BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
         }
         else
         {
@@ -43,13 +44,6 @@ public sealed partial class PluginManager
             if (RewardedVideoAdIndex < Configuration?.RewardVideoAds.Count)
                 LoadedRewardedAd = ADS.NONE;
         }
-    }
-
-    /// <summary>Tells the player that there is nothing to watch, and lets a waiting revive box count on.</summary>
-    public void ReportNoRewardedAd()
-    {
-        ShowToast("No Ads please try later...");
-        BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
     }
 
     private IEnumerable<Wait> ShowAfter(float? delay)

@@ -28,16 +28,27 @@ public sealed class AdvertTests
 
         game.Click(nameof(PageAchievement.ButtonDoubleCoinsClick)).Wait(FullScreenCard.SecondsToWatch).Back();
         Assert.Equal(banked + 50, Modules.totalCoin);
-        Assert.Contains("Double Reward Added Successfully", game.Texts);
         Assert.True(Modules.containAchievement.IsShown);
     }
 
     [Fact]
-    public void ASwitchedOffAdvertReleasesTheCountdownWhichEndsInTheRatePopupAtItsCount()
+    public void ASwitchedOffAdvertShowsNothingAndTheReviveBoxWaitsToBeLeft()
+    {
+        using var site = new PublisherSite(switches: """{ "RewardedAd": "yes" }""");
+        using var game = Crash(site.Launch().Start());
+        game.Click(ReviveByAdvert).Wait(10);
+        Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
+        Assert.True(MessageSaveMe.Instance!.IsRunning);
+        game.Tap(new(10, 400));
+        Assert.False(MessageSaveMe.Instance.IsRunning);
+    }
+
+    [Fact]
+    public void TheCountdownEndsInTheRatePopupAtItsCountUntilThePlayerHasRated()
     {
         using var site = new PublisherSite(
             baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [2, 3] } }""",
-            switches: """{ "RewardedAd": "yes", "InterstitialAd": true }""");
+            switches: """{ "InterstitialAd": true }""");
         using var game = site.Launch().Start();
 
         Facade.ShowRatePopupOrInterstitial();
@@ -45,8 +56,7 @@ public sealed class AdvertTests
 
         Crash(game);
         PageAchievement._noOfTimesGameplay = 2;
-        game.Click(ReviveByAdvert).Wait(3.5f);
-        Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
+        game.Wait(3.5f);
         Assert.Contains("THANK YOU", game.Click("2").Texts);
         game.Click("3").Click("0").Click("RATE");
         Assert.Equal("https://store.example/kordane", game.Device.Opened.Single().AbsoluteUri);

@@ -32,7 +32,10 @@ public sealed class SampleSceneTests
 
         game.Click("Show hybrid").Click("Load hybrid").Click("Show hybrid").Wait(5).Click("COLLECT");
         Assert.Single(game.Logged, "Rewarded interstitial granted a reward: 1");
-        Assert.Contains("Network Not Available", game.Click("Check list").Click("CONTINUE").Texts);
+        var plugin = new RecordingPlugin();
+        NorvixLibHandler_Norvix.Instance!.nativeFunctionalities = plugin;
+        game.Click("Check list").Click("CONTINUE");
+        Assert.Equal(["showToast"], plugin.Calls);
 
         Assert.True(Adapter.IsAppOpenAdAvailable);
         game.Time.Now += TimeSpan.FromHours(4);

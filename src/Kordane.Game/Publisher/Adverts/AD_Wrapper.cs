@@ -60,8 +60,6 @@ public sealed class AD_Wrapper : Component
     {
         if (Gate is { RewardedAd: true })
             Adapter.ShowRewarded(onReward);
-        else
-            PluginManager.Instance?.ReportNoRewardedAd();
     }
 
     public void ShowRewardedInterstitial(Action onReward)

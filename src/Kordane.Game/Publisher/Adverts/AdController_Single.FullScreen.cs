@@ -107,7 +107,8 @@ public sealed partial class AdController_Single
         appOpenAd = null;
     }
 
-    private static void ReportNoRewardedAd() => PluginManager.Instance?.ReportNoRewardedAd();
+    /// <summary>Lets a revive box that waits for the advert count on.</summary>
+    private static void ReportNoRewardedAd() => BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
 
     private void OnRewardedClosed()
     {

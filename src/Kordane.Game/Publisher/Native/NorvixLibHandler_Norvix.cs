@@ -1,18 +1,17 @@
 namespace Kordane.Game;
 
-/// <summary>The game's side of a native plugin. None is attached, so only the toast, which the game draws, shows.</summary>
+/// <summary>The game's side of a native plugin. None is attached, so what the game asks of it comes to nothing.</summary>
 public sealed class NorvixLibHandler_Norvix : Component
 {
     public static NorvixLibHandler_Norvix? Instance;
 
     public INativePlugin? nativeFunctionalities;
-    public required Toast toast;
 
     private NativeDialogType nativeDialogType = NativeDialogType.NONE;
 
     private static PluginManager? Facade => PluginManager.Instance;
 
-    public void ShowToast(string msg) => toast.Show(msg);
+    public void ShowToast(string msg) => nativeFunctionalities?.Call("showToast", msg);
 
     public string GetArchitecture() => nativeFunctionalities?.Call("getArchitecture") as string ?? "NONE";
 
