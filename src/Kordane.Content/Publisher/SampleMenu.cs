@@ -21,8 +21,8 @@ internal static class SampleMenu
             Ui.Image(null, 54, 36).At(-192, 250).As(out PictureView flag),
             Translated.Button("Play", 140, 48, Theme.Green, menu.Play).At(152, 250));
         return page
-            .Holding(Trials(menu, page).Select((trial, index) => Ui.TextButton(146, 46, trial.Colour, trial.Run, out var caption)
-                .At((index % Columns - 1) * 152, 190 - index / Columns * 56)
+            .Holding(Trials(menu, page).Select((trial, index) => Ui.TextButton(146, 42, trial.Colour, trial.Run, out var caption)
+                .At((index % Columns - 1) * 152, 198 - index / Columns * 46)
                 .Captioned(caption, trial.Caption)))
             .Holding(LanguagePicker().At(-42, 250))
             .With(
@@ -48,6 +48,10 @@ internal static class SampleMenu
     {
         var (adverts, adapter) = (AD_Wrapper.instance!, AdController_Single.instance!);
         var login = page.Add(new LoginSceneCalls());
+
+        // The in-between scene is gone before anything in it could be clicked. Its handler is hidden here, or it would lead on.
+        var promotion = new MenuAdHandler_Norvix();
+        page.Holding(new SceneObject("Promotion").With(promotion).Hidden());
         return
         [
             ("Banner", Theme.Blue, () => adverts.ShowBanner(AdPosition.Bottom, AdSize.Banner)),
@@ -63,11 +67,19 @@ internal static class SampleMenu
             ("Load hybrid", Theme.Purple, adapter.RequestAndLoadRewardedInterstitialAd),
             ("Show hybrid", Theme.Purple, () => adverts.ShowRewardedInterstitial(() => adverts.ShowStatus("Rewarded"))),
             ("App open", Theme.Purple, adverts.ShowAppOpen),
+            ("Drop app open", Theme.Purple, adapter.DestroyAppOpenAd),
             ("Inspector", Theme.Purple, adapter.OpenAdInspector),
             ("Check list", Theme.Purple, () => new SceneObject("CheckList").With(new CheckList()).SetParent(page)),
+            ("Load promo", Theme.Blue, promotion.LoadMenuAd),
+            ("Promo page", Theme.Blue, promotion.OnAdClick),
+            ("Disable promo", Theme.Blue, promotion.DisableMenuAd),
+            ("Close promo", Theme.Blue, promotion.Close),
+            ("Next source", Theme.Blue, promotion.RequestInterstitial),
+            ("Level advert", Theme.Blue, promotion.ShowInterstitial),
+            ("Revive advert", Theme.Blue, promotion.ShowRewardedVideo),
             ("Star popup", Theme.Orange, () => ExtraPopups.Instance!._ratepopup.OpenBox()),
-            ("Rate dialog", Theme.Orange, menu.RatePopup),
-            ("Share dialog", Theme.Orange, menu.SharePopup),
+            ("Rate dialog", Theme.Orange, () => menu.RatePopup(levelNumber: 1)),
+            ("Share dialog", Theme.Orange, () => menu.SharePopup(levelNumber: 1)),
             ("Share", Theme.Orange, menu.Share),
             ("More games", Theme.Orange, menu.MoreGames),
             ("Track event", Theme.Orange, () => AnalyticsHandler_Norvix.Instance!.TrackEvent("SampleMenu", levelNo: 1)),

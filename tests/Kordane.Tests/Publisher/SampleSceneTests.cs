@@ -40,6 +40,9 @@ public sealed class SampleSceneTests
         Assert.True(Adapter.IsAppOpenAdAvailable);
         game.Time.Now += TimeSpan.FromHours(4);
         Assert.DoesNotContain("ADVERT", game.Click("App open").Texts);
+
+        game.Click("Revive advert").Wait(5).Click("COLLECT").Click("Load promo");
+        Assert.Equal(SceneCatalogue.Loading, game.Stage.SceneName);
     }
 
     [Fact]
@@ -73,7 +76,7 @@ public sealed class SampleSceneTests
     {
         using var game = new TestGame();
         var reader = new Localization.TextReader();
-        reader.CountLanguagesAndSetTexts("Key\t one\tTwo\r\nshort\tx\na\t1\t2\r\na\t3\t4\n");
+        reader.CountLanguagesAndSetTexts(["Key\t one\tTwo\r", "short\tx", "a\t1\t2\r", "a\t3\t4", ""]);
 
         Assert.Equal(
             [("ONE", "1", ""), ("TWO", "2\r", "")],

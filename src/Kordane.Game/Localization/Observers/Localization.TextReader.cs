@@ -12,9 +12,9 @@ public static partial class Localization
         public string resourceFileName = "MultiLanguageData";
 
         /// <summary>A line with too few fields is skipped. A key that occurs twice keeps its first texts.</summary>
-        public void CountLanguagesAndSetTexts(string text)
+        public void CountLanguagesAndSetTexts(string[] splitTextsIntoLines)
         {
-            var lines = text.Split('\n').Select(line => line.Split('\t')).ToList();
+            var lines = splitTextsIntoLines.Select(line => line.Split('\t')).ToList();
             allLanguages.AddRange(lines[0].Skip(1).Select(title => new Language(title)));
             numberOfLanguages = allLanguages.Count;
             foreach (var fields in lines.Skip(1).Where(fields => fields.Length > numberOfLanguages))
@@ -31,19 +31,19 @@ public static partial class Localization
         {
             Instance = this;
             Owner.KeepAcrossScenes();
-            CountLanguagesAndSetTexts(ReadResource());
+            CountLanguagesAndSetTexts(ReadTextAndSplitFromResources());
         }
 
-        private string ReadResource()
+        private string[] ReadTextAndSplitFromResources()
         {
             if (typeof(TextReader).Assembly.GetManifestResourceStream(resourceFileName) is not { } stream)
             {
                 Log.Error($"There is no text resource {resourceFileName}.");
-                return "";
+                return [""];
             }
 
             using var reader = new StreamReader(stream);
-            return reader.ReadToEnd();
+            return reader.ReadToEnd().Split('\n');
         }
     }
 }

@@ -10,17 +10,23 @@ public sealed partial class AdController_Single(IAdService service) : Component
 
     public Action? OnAdLoadedEvent, OnAdFailedToLoadEvent, OnAdOpeningEvent, OnAdClosedEvent;
 
+    public string bannerAd_ID_Android = Settings.Current.BannerUnitId;
+    public string mrecAd_ID_Android = Settings.Current.MrecUnitId;
+    public string interstitialAd_ID_Android = Settings.Current.InterstitialUnitId;
+    public string _rewarded_VideoAd_ID_Android = Settings.Current.RewardedUnitId;
+    public string _rewarded_interstitialAd_ID_Android = Settings.Current.RewardedInterstitialUnitId;
+    public string appOpenAd_ID_Android = Settings.Current.AppOpenUnitId;
+
     private readonly Dictionary<AdFormat, string> unitIds = [];
 
     public void InitializeAds(Action completed)
     {
-        var settings = Settings.Current;
-        unitIds[AdFormat.Banner] = settings.BannerUnitId;
-        unitIds[AdFormat.Mrec] = settings.MrecUnitId;
-        unitIds[AdFormat.Interstitial] = settings.InterstitialUnitId;
-        unitIds[AdFormat.Rewarded] = settings.RewardedUnitId;
-        unitIds[AdFormat.RewardedInterstitial] = settings.RewardedInterstitialUnitId;
-        unitIds[AdFormat.AppOpen] = settings.AppOpenUnitId;
+        unitIds[AdFormat.Banner] = bannerAd_ID_Android;
+        unitIds[AdFormat.Mrec] = mrecAd_ID_Android;
+        unitIds[AdFormat.Interstitial] = interstitialAd_ID_Android;
+        unitIds[AdFormat.Rewarded] = _rewarded_VideoAd_ID_Android;
+        unitIds[AdFormat.RewardedInterstitial] = _rewarded_interstitialAd_ID_Android;
+        unitIds[AdFormat.AppOpen] = appOpenAd_ID_Android;
         Stage.Post(() => service.Initialize(completed));
     }
 

@@ -38,5 +38,8 @@ public sealed class BridgeManager_Norvix : Component
 
     public void OnNoRewardedVideoAdsFound() => OnRewardVideoMiddleClosed();
 
+    /// <summary>Nothing in the game depends on a store account.</summary>
+    public void OnSignInEvent(bool isSignIn) { }
+
     protected override void OnCreated() => Instance = this;
 }

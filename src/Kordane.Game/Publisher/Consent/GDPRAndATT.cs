@@ -26,6 +26,11 @@ public sealed class GDPRAndATT(IConsentService service) : Component
         OnGDPRConsentGiven();
     }
 
+    // This platform has no app tracking authorisation, so these two never complete.
+    public void InitializeATT(Action completed) => RequestATTTrackingAuthorization(completed);
+
+    public void RequestATTTrackingAuthorization(Action completed) { }
+
     public void OnATTConsentGiven()
     {
         Log.Info("ATT Consent Provided");
@@ -39,9 +44,14 @@ public sealed class GDPRAndATT(IConsentService service) : Component
     protected override void OnFirstFrame()
     {
         if (firstLoadOption == FirstLoadOption.ATT)
+        {
             Log.Error("Select GDPR option as you are on android (ATT is for IOS only)");
+            InitializeATT(OnATTConsentGiven);
+        }
         else
+        {
             InitializeGDPR(OnGDPRConsentGiven);
+        }
 
         if (!use_AdsFlowControl)
             StartRoutine(DelayCall(SecondsWithoutFlowControl));

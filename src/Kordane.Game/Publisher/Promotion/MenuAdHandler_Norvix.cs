@@ -39,6 +39,9 @@ public sealed class MenuAdHandler_Norvix : Component
             Stage.Platform.Open(GameConstants_Norvix.StorePageOf(Promotion.NorvixAd.PackageName));
     }
 
+    /// <summary>The menu advert is never put on the screen, so there is nothing to take down.</summary>
+    public void DisableMenuAd() { }
+
     public void ShowInterstitial() => PluginManager.Instance?.ShowLevelCompletedInterstitialAd();
 
     public void RequestInterstitial() => PluginManager.Instance?.RequestInterstitial();

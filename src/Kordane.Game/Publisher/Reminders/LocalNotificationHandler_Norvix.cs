@@ -32,6 +32,9 @@ public sealed class LocalNotificationHandler_Norvix : Component
 
     public static long DaysToMilliSeconds(long days) => HoursToMilliSeconds(DaysToHours(days));
 
+    /// <summary>Does nothing: reminders are only ever scheduled all together, when the app is paused.</summary>
+    public void ScheduleNotification(int day, string notificationText) { }
+
     public void CancelNotifications()
     {
         foreach (var piece in ScheduledIds.Split(Separator))

@@ -5,6 +5,7 @@ public sealed class Dummy_MenuPageHandler : Component
 {
     public const string SceneName = "MenuScene";
 
+    /// <summary>The popups are always asked for at these levels, whichever level a button names.</summary>
     private const int ShareLevel = 5, RateLevel = 3;
 
     public void OnRewardedVideoClick() => AD_Wrapper.instance?.ShowRewarded(BridgeManager_Norvix.DoubleCoins);
@@ -15,9 +16,9 @@ public sealed class Dummy_MenuPageHandler : Component
 
     public void Share() => PluginManager.Instance?.NativeShare(NativeShare.COMMON);
 
-    public void SharePopup() => PluginManager.Instance?.ShowSharePopUp(ShareLevel);
+    public void SharePopup(int levelNumber) => PluginManager.Instance?.ShowSharePopUp(ShareLevel);
 
-    public void RatePopup() => PluginManager.Instance?.ShowRatePopUp(RateLevel);
+    public void RatePopup(int levelNumber) => PluginManager.Instance?.ShowRatePopUp(RateLevel);
 
     public void FacebookShare() => LoginHandler.Instance?.SignOut();
 
