@@ -27,8 +27,8 @@ internal static class Popups
         const float Width = 410, Height = 320;
         SceneObject box = null!;
         List<SceneObject> stars = [.. Enumerable.Range(0, StarCount).Select(Star)];
-        var rate = Translated.Button("Rate", 230, 64, Theme.Green, () => box.Get<RatePopUp_Norvix>().RateButtonClicked(box));
-        var thanks = Translated.Button("ThankYou", 230, 64, Theme.Blue, () => box.Get<RatePopUp_Norvix>().ThankYouButtonClicked(box));
+        var rate = Translated.Button("Rate", 230, 64, Theme.Green, () => Popup().RateButtonClicked(box));
+        var thanks = Translated.Button("ThankYou", 230, 64, Theme.Blue, () => Popup().ThankYouButtonClicked(box));
         box = Dialog.Box("RatePopup", Width, Height, outside: null,
             Dialog.Heading(Height, Theme.Orange, out _).Saying("RateTitle"),
             Dialog.CloseButton(Width, Height, Close),
@@ -37,6 +37,8 @@ internal static class Popups
             rate.At(0, -100).Hidden(),
             thanks.At(0, -100).Hidden());
         return box.OnBack(Close).With(new RatePopUp_Norvix { Stars = stars, RateButton = rate, ThankYouButton = thanks });
+
+        RatePopUp_Norvix Popup() => box.Get<RatePopUp_Norvix>();
 
         void Close() => box.CloseBox();
     }

@@ -6,7 +6,7 @@ internal static class StartupScenes
     public static SceneObject First(string nextScene) => Ui.Group(SceneCatalogue.Startup,
         LoadingScene.Still(), PublisherServices.Layout(nextScene), StartupBar());
 
-    /// <summary>A sample scene that is opened directly needs the services first: it starts them, and they lead back to it.</summary>
+    /// <summary>A sample scene opened directly needs the services first: it starts them, and they lead back to it.</summary>
     public static SceneObject Sample(string name, Func<SceneObject> layout)
     {
         if (PluginManager.Instance is not { } facade)

@@ -30,6 +30,7 @@ public sealed partial class PluginManager
     private static BaseData ExampleBaseData(string host)
     {
         const string Plea = "Love Tamarel - Running Game &#10;  Please";
+        var share = $"{host}/share";
         List<ADS> networks = [ADS.VUNGLE, ADS.FIRST_NETWORK, ADS.ADMOB];
         return new()
         {
@@ -37,7 +38,7 @@ public sealed partial class PluginManager
             VideoAds = networks,
             RewardVideoAds = networks,
             InterstitialAds = networks,
-            Share = new() { FacebookShare = $"{host}/share/1", WhatsAppShare = $"{host}/share/2", TwitterShare = $"{host}/share/3" },
+            Share = new() { FacebookShare = $"{share}/1", WhatsAppShare = $"{share}/2", TwitterShare = $"{share}/3" },
             RatePopUp = new() { levelNumbers = [3, 7, 10], message = $"{Plea} Rate us!", Coins = 100 },
             SharePopUp = new() { levelNumbers = [5, 8, 9], message = $"{Plea} Share!", Coins = 100 },
             AdsDelay = new() { AdToAdDelay = 30, LevelCompletedDelay = 1, LevelFailedDelay = 1 },

@@ -28,7 +28,8 @@ public sealed partial class PluginManager
             ShowSharePopUp();
     }
 
-    public void ShowSharePopUp() => Bridge?.ShowAlertDialog("Please share the game!", "Share", "Later", NativeDialogType.SHAREPOPUP);
+    public void ShowSharePopUp() =>
+        Bridge?.ShowAlertDialog("Please share the game!", "Share", "Later", NativeDialogType.SHAREPOPUP);
 
     private static bool IsRatingDue(int levelNumber) =>
         Configuration is { } data

@@ -39,6 +39,8 @@ public sealed partial record Settings
 
     public string AppOpenUnitId { get; init; } = "";
 
-    internal bool HasPublisherAddress =>
-        this is not { PublisherHost: "", ProbePage: "", CommonDataURL: "", BaseDataURL: "", TrackServer: "", RemoteSwitchesURL: "" };
+    internal bool HasPublisherAddress => this is not
+    {
+        PublisherHost: "", ProbePage: "", CommonDataURL: "", BaseDataURL: "", TrackServer: "", RemoteSwitchesURL: "",
+    };
 }

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>Keeps the language of the publisher's screens, and hands each observer its text when that or the scene changes.</summary>
+/// <summary>Keeps the language of the publisher's screens, and refreshes the observers when it or the scene changes.</summary>
 public sealed class LanguageHandler : Component
 {
     private static readonly List<Observer> observers = [];

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>The texts of the publisher's screens. They share nothing with the game's own table, <see cref="AllLanguages"/>.</summary>
+/// <summary>The texts of the publisher's screens. They share nothing with <see cref="AllLanguages"/>.</summary>
 public static partial class Localization
 {
     /// <summary>One column of the text resource.</summary>

@@ -1,6 +1,6 @@
 namespace Kordane.Game;
 
-/// <summary>The one place where the game asks for an advert. Each format passes a gate: the network, and its remote switch.</summary>
+/// <summary>Where the game asks for an advert. Each format passes a gate: the network, and its remote switch.</summary>
 public sealed class AD_Wrapper : Component
 {
     private const int LowEndPeriod = 3;
@@ -17,7 +17,7 @@ public sealed class AD_Wrapper : Component
 
     private static AdController_Single Adapter => AdController_Single.instance!;
 
-    /// <summary>The switches, unless the network is out of reach. A game with no publisher needs no network for its adverts.</summary>
+    /// <summary>The switches, unless the network is out of reach. With no publisher, adverts need no network.</summary>
     private static RemoteConfigHandler? Gate =>
         !Settings.Current.HasPublisherAddress || Stage.Platform.Device.IsNetworkReachable ? RemoteConfigHandler.Instance : null;
 

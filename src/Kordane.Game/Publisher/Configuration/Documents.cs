@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kordane.Game;
 
-/// <summary>Maps JSON to the publisher's records: keys match exactly, unknown ones are ignored, missing ones keep defaults.</summary>
+/// <summary>Maps JSON to records: keys match exactly, unknown ones are ignored, missing ones keep defaults.</summary>
 internal static class Documents
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kordane.Game;
 
-/// <summary>A card that holds the game still while it is up. A rewarded one pays on closing, if it was watched to its end.</summary>
+/// <summary>A card that holds the game still while it is up. A rewarded one pays on closing, if watched to its end.</summary>
 public sealed class FullScreenCard : AdCard
 {
     public const float SecondsToWatch = 5;
