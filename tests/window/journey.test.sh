@@ -20,7 +20,8 @@ sees() {
   esac
 }
 
-at_menu() { sees green 210 -366; }
+at_menu() { sees green 210 -366 && sees orange -210 -366; }
+in_shop() { sees orange -210 262; }
 in_run() { sees blue -222 350 && ! at_menu; }
 revive_box() { sees purple 150 -66; }
 
@@ -74,7 +75,7 @@ sleep 1
 screenshot window-high-score
 
 at_results() {
-  sees green 210 -366 || { click 0 300 && false; }
+  sees green 210 -366 || { click 0 -150 && false; }
 }
 wait_until "the results were shown" at_results
 sleep 1
@@ -89,26 +90,24 @@ sleep 0.5
 
 coins=$(saved SaveCoin)
 click -110 -354
-sleep 1
+wait_until "the shop was open" in_shop
 click 154 148
 wait_until "a hoverboard was bought" holds SaveCoin $((coins - 300))
 screenshot window-shop
 click -192 -354
-sleep 0.5
 
 start_run
 patience=120 wait_until "the revive box opened" dawdling revive_box
-screenshot window-revive
 click 86 -52
 watch_advert
 wait_until "the hero was revived" in_run
 click -202 362
-wait_until "the pause box opened" sees orange -120 -84
+wait_until "the pause box opened" sees orange 120 -78
 screenshot window-pause
 click 0 -72
 wait_until "the menu was back" at_menu
 back
-sleep 0.8
+wait_until "the quit box opened" sees green 124 -18
 screenshot window-quit
 click 76 -12
 ended
@@ -119,7 +118,7 @@ sed -i -E 's/"SaveSkis": "[0-9]+"/"SaveSkis": "900"/' "$data/preferences.json"
 launch
 wait_until "the menu was up" at_menu
 click 154 -346
-sleep 1
+wait_until "the shop was open" in_shop
 click 154 148
 wait_until "the saved coins paid for a hoverboard" holds SaveCoin $((coins - 300))
 wait_until "it was added to a newcomer's five, and not to the forged 900" holds SaveSkis 6
