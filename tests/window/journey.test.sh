@@ -21,7 +21,7 @@ sees() {
 }
 
 at_menu() { sees green 210 -366 && sees orange -210 -366; }
-in_shop() { sees orange -210 262; }
+in_shop() { sees orange -16 264; }
 in_run() { sees blue -222 350 && ! at_menu; }
 revive_box() { sees purple 150 -66; }
 
