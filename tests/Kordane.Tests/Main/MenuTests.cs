@@ -68,7 +68,9 @@ public class MenuTests
 
         Modules.ClickShareFBOld();
 
-        Assert.Contains("&caption=Run%20%26%20win&description=", Assert.Single(game.Device.Opened).AbsoluteUri);
+        var address = Assert.Single(game.Device.Opened).AbsoluteUri;
+        Assert.Contains("&link=%3Findex%3D0&picture=", address);
+        Assert.Contains("&caption=Run%20%26%20win&description=", address);
     }
 
     [Fact]

@@ -34,6 +34,10 @@ public static partial class Modules
 
     public static void SaveListSkisUnlock() => Save("SaveSkisUnlock", string.Join(';', listSkisUnlock));
 
+    public static void SaveBonusFacebook() => Save("SaveBonusFacebook", bonusFacebook);
+
+    public static void SaveCheckLanguage() => Save("SaveCheckLanguage", autoCheckLang);
+
     public static void SaveRateGame() => Save("SaveRateGame", clickRate);
 
     public static void SaveCheckInviteFB() => Save("SaveCheckInviteFB", coinMaxInvite);

@@ -2,6 +2,9 @@ namespace Kordane.Game;
 
 public static partial class Modules
 {
+    /// <summary>Follows the link that the feed dialog shares.</summary>
+    public static string linkStoreGame = "?index=0";
+
     private static string ScoreSentence =>
         $"{AllLanguages.menuInforStart.Current()} {totalScore.Rounded().ToText()} {AllLanguages.menuInforEnd.Current()}";
 
@@ -26,7 +29,7 @@ public static partial class Modules
         var feed = Settings.Current.FeedDialog;
         (string Key, string Value)[] query =
         [
-            ("app_id", feed.AppId), ("link", feed.LinkPrefix + Settings.Current.StorePage), ("picture", feed.Picture),
+            ("app_id", feed.AppId), ("link", feed.LinkPrefix + linkStoreGame), ("picture", feed.Picture),
             ("name", ScoreSentence), ("caption", feed.Caption), ("description", ShareText), ("redirect_uri", feed.ReturnAddress),
         ];
         var pairs = query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
