@@ -3,8 +3,6 @@ namespace Kordane.Content;
 /// <summary>The hoverboards that a player can own.</summary>
 public static class Boards
 {
-    private const int BodyCount = 7;
-
     /// <summary>In the order of their descriptions.</summary>
     private static readonly (string Code, Mesh Mesh, float Cost, bool IsOnSale)[] Range =
     [
@@ -45,14 +43,11 @@ public static class Boards
             .With(
                 new MeshView(mesh),
                 new SkisController { idSkis = code, costSkis = cost, noteSkis = index, iconSale = isOnSale ? Icons.Sale : null },
-                new ItemAddHero { setupItem = [.. Enumerable.Range(1, BodyCount).Select(UnderFeet)] },
+                new ItemAddHero { setupItem = [new(Heroes.CodeBody, "Board", Vector3.Zero, Vector3.Zero, Vector3.One)] },
                 new PlaySparksSkis { parLeft = left, parRight = right },
                 Tuning.Magnet(TypeMagnet.hoverboard));
     }
 
     private static SceneObject Sparks(string name, float x) =>
         new SceneObject(name).At(x, -0.1f).With(new ParticleEmitter(Particles.WallSparks));
-
-    private static SetupItemBody UnderFeet(int body) =>
-        new(FormattableString.Invariant($"N{body:00}"), "Board", Vector3.Zero, Vector3.Zero, Vector3.One);
 }

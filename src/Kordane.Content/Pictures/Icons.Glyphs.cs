@@ -47,8 +47,6 @@ public static partial class Icons
         Glyph(solid: "M12 85 C14 44 40 16 86 13 V33 C62 40 60 60 64 85 Z", width: 5)
             .Stroke("M38 79 L39 68 M42 57 Q44 51 47 46 M55 37 Q59 33 64 30 M74 25 L79 24", Navy, 5);
 
-    public static readonly Picture Power = Glyph(lines: "M50 14 V46 M30 27 A31 31 0 1 0 70 27", width: 12);
-
     public static readonly Picture Shield =
         Glyph(solid: "M50 11 Q65 21 82 21 C84 54 74 74 50 86 C26 74 16 54 18 21 Q35 21 50 11 Z", width: 5)
             .Stroke("M36 47 L47 58 L65 37", Navy, 8);

@@ -19,8 +19,6 @@ public static partial class Icons
         .Stamp(Face(Blue), 35, 47, 0.66f, -6);
 
     /// <summary>Points upwards; the fingertip is at (41, 7).</summary>
-    public static readonly Picture Hand = BareHand().Solid(Rectangle(37, 83, 44, 11, 4), Blue);
-
     private static Picture BareHand() => Blank()
         .Solid("M33 58 V15 A8 8 0 0 1 49 15 V39 C52 32 61 34 62 42 C66 36 74 39 74 46 C79 42 86 45 86 53 "
             + "V64 Q86 76 77 84 H41 Q28 76 15 57 C10 48 21 42 27 50 Z", Snow)

@@ -15,8 +15,6 @@ public sealed partial class Chunk(string code, float length = Chunk.Section)
 
     private readonly List<Entry> entries = [];
 
-    public string Code => code;
-
     /// <summary>Low: jump.</summary>
     public Chunk Hurdle(Lane lane, float z) => Barrier(lane, z, looks => Barriers.Hurdle(looks.Barrier));
 

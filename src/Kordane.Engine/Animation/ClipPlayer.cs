@@ -3,16 +3,14 @@ namespace Kordane.Engine;
 /// <summary>Plays clips on its object's parts. A clip played once holds its last pose.</summary>
 public sealed class ClipPlayer : Component
 {
+    private const float BlendSeconds = 0.1f;
+
     private Playback? playback;
 
     /// <summary>Looped from the moment the player is created, unless something else is playing by then.</summary>
     public Clip? FirstClip { get; init; }
 
-    public float BlendSeconds { get; init; } = 0.1f;
-
     public float Speed { get; set; } = 1;
-
-    public Clip? Clip { get; private set; }
 
     public bool IsPlaying => Playback.IsPlaying;
 
@@ -20,7 +18,7 @@ public sealed class ClipPlayer : Component
 
     public void Play(Clip clip, bool loop, float speed = 1)
     {
-        (Clip, Speed) = (clip, speed);
+        Speed = speed;
         Playback.Play(clip, loop, BlendSeconds);
     }
 

@@ -5,7 +5,7 @@ public sealed class PhysicsWorld
 {
     private readonly List<Body> moving = [];
 
-    public float Gravity { get; set; } = 40;
+    public float Gravity { get; } = 40;
 
     internal List<Collider> Colliders { get; } = [];
 

@@ -1,6 +1,8 @@
 namespace Kordane.Engine;
 
-/// <summary>Lets a scene be written as one expression: <c>new SceneObject("Lamp").At(0, 4, 0).With(new MeshView(lamp))</c>.</summary>
+/// <summary>
+/// Lets a scene be written as one expression: <c>new SceneObject("Lamp").At(0, 4, 0).With(new MeshView(lamp))</c>.
+/// </summary>
 public static class Layout
 {
     extension(SceneObject thing)

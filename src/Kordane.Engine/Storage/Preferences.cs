@@ -36,12 +36,6 @@ public sealed class Preferences
 
     public void Delete(string key) => unsaved |= entries.Remove(key);
 
-    public void DeleteAll()
-    {
-        unsaved |= entries.Count > 0;
-        entries.Clear();
-    }
-
     /// <summary>Writes the changes to disk, if there are any. A write that fails is logged, and tried again next time.</summary>
     public void Save()
     {

@@ -1,6 +1,6 @@
 namespace Kordane.Engine;
 
-/// <summary>Lines up its object's active children by their sizes, downwards or to the right, and takes their total length.</summary>
+/// <summary>Lines up the active children by their sizes, downwards or to the right, and takes their total length.</summary>
 public sealed class ListLayout : Component
 {
     public bool IsHorizontal { get; init; }

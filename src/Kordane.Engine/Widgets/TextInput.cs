@@ -3,11 +3,11 @@ namespace Kordane.Engine;
 /// <summary>One line that the player types into after clicking it. While it is empty it shows its placeholder.</summary>
 public sealed class TextInput(Label shown, Label placeholder) : Control
 {
+    private const int MaxLength = 16;
+
     public string Text { get; set; } = "";
 
     public Label Placeholder => placeholder;
-
-    public int MaxLength { get; init; } = 16;
 
     public Func<char, bool> Accepts { get; init; } = character => !char.IsControl(character);
 

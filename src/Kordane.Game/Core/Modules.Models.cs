@@ -5,7 +5,8 @@ public static partial class Modules
     public static SceneObject? GetChildObject(SceneObject obj, string name) => obj.FindDescendant(name);
 
     /// <summary>Puts a copy of a wearable model on a hero. Null when the model has no place on that body.</summary>
-    public static SceneObject? SetModelUseItem(SceneObject tran, string codeBody, SceneObject itemAdd, string nameItem, bool autoScale = true)
+    public static SceneObject? SetModelUseItem(
+        SceneObject tran, string codeBody, SceneObject itemAdd, string nameItem, bool autoScale = true)
     {
         var setup = itemAdd.Get<ItemAddHero>().setupItem.Find(row => row.codeBody == codeBody);
         if (setup is null || GetChildObject(tran, setup.nameBoneAdd) is not { } bone)

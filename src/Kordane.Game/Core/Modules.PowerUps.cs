@@ -13,7 +13,8 @@ public static partial class Modules
     public static Vector2 timeUseXPoint = new(5, 10);
     public static Vector2 timeUseCable = new(5, 10);
 
-    public static int levelUpgradePower, levelUpgradeMagnet, levelUpgradeRocket, levelUpgradeXPoint, levelUpgradeCable, levelUpgradeSkis;
+    public static int levelUpgradePower, levelUpgradeMagnet, levelUpgradeRocket;
+    public static int levelUpgradeXPoint, levelUpgradeCable, levelUpgradeSkis;
     public static int maxLevelItem = 10;
     public static float timeAddPerLevel = 3;
     public static bool allowUseHoverbike = true;

@@ -78,7 +78,10 @@ public static partial class Modules
         listResources.Get<LoadListEnemy>().CallStart();
 
         SceneObject[] panels =
-            [panelHighScoreNow, panelViewEnemy, panelBonus, panelBGEffectBonus, panelTextEffectBonus, panelTextEffectWinLose, parentResultOnline];
+        [
+            panelHighScoreNow, panelViewEnemy, panelBonus, panelBGEffectBonus,
+            panelTextEffectBonus, panelTextEffectWinLose, parentResultOnline,
+        ];
         foreach (var panel in panels)
             panel.Hide();
 
@@ -132,7 +135,8 @@ public static partial class Modules
                 barrier.Hide();
             }
 
-            if (collider.Owner.Find<ItemInformation>() is { typeItem: not (TypeItems.nextGate or TypeItems.startTunner or TypeItems.endTunner) } item)
+            var item = collider.Owner.Find<ItemInformation>();
+            if (item is { typeItem: not (TypeItems.nextGate or TypeItems.startTunner or TypeItems.endTunner) })
                 item.Withdraw();
         }
     }
@@ -177,7 +181,8 @@ public static partial class Modules
         if (point.Y.Rounded() < 0)
             return;
 
-        (indexTypeTerrain, indexRunTerrain, pointRunTerrain, pointHeroTerrain) = (point.X.Rounded(), point.Y.Rounded(), point.Z, point.W);
+        (indexTypeTerrain, indexRunTerrain) = (point.X.Rounded(), point.Y.Rounded());
+        (pointRunTerrain, pointHeroTerrain) = (point.Z, point.W);
         listCodeTerrain = Road.listCodeTerrain;
         SaveIndexTypeTerrain();
         SaveIndexRunTerrain();

@@ -19,7 +19,8 @@ public static partial class Modules
     public static Camera _heroCamera = null!;
     public static SceneObject containMainGame = null!, containHeroConstruct = null!, containAchievement = null!;
     public static SceneObject containShopItem = null!, containHighScore = null!, containOpenBox = null!;
-    public static SceneObject itemShoeLeft = null!, itemShoeRight = null!, itemMagnet = null!, itemRocket = null!, itemCable = null!;
+    public static SceneObject itemShoeLeft = null!, itemShoeRight = null!;
+    public static SceneObject itemMagnet = null!, itemRocket = null!, itemCable = null!;
     public static Label textCoinPlay = null!, textScorePlay = null!, textXPointPlay = null!, textHighScore = null!;
     public static SceneObject panelShowEatItemsLeft = null!, panelShowEatItemsRight = null!, panelEffectAddPoint = null!;
     public static SceneObject panelHighScoreNow = null!, panelViewEnemy = null!, panelGameGuide = null!;

@@ -19,8 +19,6 @@ public sealed class DataFolderTests : IDisposable
         const string Awkward = "\"Việt\"\n\\ 跑";
         using (var first = Open())
         {
-            first.Preferences.SetInt("wiped", 1);
-            first.Preferences.DeleteAll();
             first.Preferences.SetText("name", Awkward);
             first.Preferences.SetText("halfACharacter", "\uD83D");
             first.Preferences.SetInt("zero", 0);
@@ -33,7 +31,7 @@ public sealed class DataFolderTests : IDisposable
         var saved = second.Preferences;
         Assert.Equal((Awkward, 0), (saved.GetText("name"), saved.GetInt("zero", 9)));
         Assert.Equal(("none", 9), (saved.GetText("zero", "none"), saved.GetInt("name", 9)));
-        Assert.False(saved.Has("wiped") || saved.Has("deleted"));
+        Assert.False(saved.Has("deleted"));
         Assert.Empty(errors);
     }
 

@@ -68,7 +68,8 @@ public static partial class Modules
         if (Store.GetInt("SaveVersionCode") != versionCode)
         {
             Store.SetInt("SaveVersionCode", versionCode);
-            foreach (var key in new[] { "SaveIndexTypeTerrain", "SaveIndexRunTerrain", "SavePointRunTerrain", "SaveCodeRunTerrain" })
+            string[] outdated = ["SaveIndexTypeTerrain", "SaveIndexRunTerrain", "SavePointRunTerrain", "SaveCodeRunTerrain"];
+            foreach (var key in outdated)
                 SaveLoadData.DeleteVar(key);
         }
 
@@ -105,7 +106,8 @@ public static partial class Modules
         (bonusFirst, bonusWin, totalWin) = (wins[0], wins.ElementAtOrDefault(1), wins.ElementAtOrDefault(2));
     }
 
-    private static string Load(string key, string fallback) => SaveLoadData.LoadData(key) is not "" and var value ? value : fallback;
+    private static string Load(string key, string fallback) =>
+        SaveLoadData.LoadData(key) is not "" and var value ? value : fallback;
 
     private static int Load(string key, int fallback) => IntParseFast(Load(key, fallback.ToText()));
 
