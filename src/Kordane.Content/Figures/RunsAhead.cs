@@ -1,6 +1,8 @@
 namespace Kordane.Content;
 
-/// <summary>The rat runs on the spot only while the road moves. After a crash it gets away, and it keeps off the bonus road.</summary>
+/// <summary>
+/// The rat runs on the spot only while the road moves. After a crash it gets away, and it keeps off the bonus road.
+/// </summary>
 internal sealed class RunsAhead(SceneObject figure) : Component
 {
     private const float OutOfSight = 130, Speed = 40;

@@ -18,7 +18,8 @@ public static class Dialog
 
     /// <summary>A hidden box. Its contents are placed from the middle of its sheet.</summary>
     /// <param name="outside">What a click beside the sheet does.</param>
-    public static SceneObject Box(string name, float width, float height, Action? outside, params IEnumerable<SceneObject> contents) =>
+    public static SceneObject Box(
+        string name, float width, float height, Action? outside, params IEnumerable<SceneObject> contents) =>
         Ui.Group(name,
                 Ui.Cover(Theme.Shade)
                     .With(outside is null ? new Blocker() : new Button(outside) { PressedScale = 1 }, new BackAction(outside)),

@@ -39,7 +39,8 @@ public static class Boards
             .Holding(
                 Sparks("Left sparks", mesh.Min.X).As<ParticleEmitter>(out var left),
                 Sparks("Right sparks", mesh.Max.X).As<ParticleEmitter>(out var right),
-                new SceneObject("Trail").At(0, -0.2f, -1.6f).With(new ParticleEmitter(Particles.BoardTrail) { PlaysWhenShown = true }))
+                new SceneObject("Trail").At(0, -0.2f, -1.6f)
+                    .With(new ParticleEmitter(Particles.BoardTrail) { PlaysWhenShown = true }))
             .With(
                 new MeshView(mesh),
                 new SkisController { idSkis = code, costSkis = cost, noteSkis = index, iconSale = isOnSale ? Icons.Sale : null },

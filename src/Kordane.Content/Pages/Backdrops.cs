@@ -17,7 +17,8 @@ internal static class Backdrops
 
     private static Picture Town(Colour zenith, Colour horizon, Colour roofs)
     {
-        var picture = new Picture(Width, Height).Fill(Paths.Rectangle(-2, -2, Width + 4, Height + 4), Paint.Downward(zenith, horizon));
+        var picture = new Picture(Width, Height)
+            .Fill(Paths.Rectangle(-2, -2, Width + 4, Height + 4), Paint.Downward(zenith, horizon));
         var random = new Random(Seed: 5);
         for (var i = 0; i < 34; i++)
         {

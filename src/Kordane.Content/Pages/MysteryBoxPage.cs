@@ -29,7 +29,8 @@ internal static class MysteryBoxPage
             effectAura = Ui.Screen("Aura", -1, Ui.Group("Flare", PageFrame.Rays(520, Theme.Gold.WithAlpha(0.6f))).At(0, 10))
                 .With(Opener(new("Waiting"), Flaring)),
             effectExplosion = new SceneObject("Burst").At(0, 1.8f, 0)
-                .With(new ParticleEmitter(Particles.BoxBurst) { PlaysWhenShown = true }, new DestroyParticle { sound = Sounds.Burst }),
+                .With(new ParticleEmitter(Particles.BoxBurst) { PlaysWhenShown = true },
+                    new DestroyParticle { sound = Sounds.Burst }),
             listItemBonus =
             [
                 Model(Prize.Coins, PickupModels.CoinPile, least: 150, most: 900),

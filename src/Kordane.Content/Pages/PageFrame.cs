@@ -76,7 +76,8 @@ internal static class PageFrame
         TabFace(icon, Theme.Slate, out caption).With(new Button(clicked));
 
     /// <summary>Lies over the button of the tab that is open.</summary>
-    public static SceneObject OpenTab(Picture icon, out Label caption) => TabFace(icon, Theme.Orange, out caption).With(new Blocker());
+    public static SceneObject OpenTab(Picture icon, out Label caption) =>
+        TabFace(icon, Theme.Orange, out caption).With(new Blocker());
 
     /// <summary>One bold, dark line, for paper.</summary>
     public static SceneObject Name(float fontSize, float width, TextAlignment align = default)

@@ -50,7 +50,8 @@ internal static class ResultsPage
     private static SceneObject Rankings(PageAchievement page)
     {
         var rankings = Ui.Group("Rankings", Ui.Sheet(456, 316).At(0, -151));
-        page.parentListFriend = Tab(0, Icons.Friends, page.ButtonTopFacebookClick, page.textTopFriend).Holding(Friends(page)).Hidden();
+        page.parentListFriend = Tab(0, Icons.Friends, page.ButtonTopFacebookClick, page.textTopFriend).Holding(Friends(page))
+            .Hidden();
         page.parentListCountry = Tab(1, Icons.Country, page.ButtonTopCountryClick, page.textTopCountry);
         page.parentListWorld = Tab(2, Icons.Online, page.ButtonTopWorldClick, page.textTopWorld).Hidden();
         page.parentListMultiplayer = Tab(3, Icons.Versus, page.ButtonTopMultiplayerClick, page.textTopMultiplayer).Hidden();

@@ -48,7 +48,8 @@ internal sealed class ShopPage
             Ui.Patch(468, 556, Theme.Shade, corner: 22).At(0, ListY),
             PageFrame.Tab(Icons.Shop, page.ButtonBuyItemClick, out page.textBuyItemA).At(-TabX, TabY),
             PageFrame.Tab(Icons.Star, page.ButtonUpgradesClick, out page.textUpgradeA).At(TabX, TabY),
-            Ui.Group("Items", PageFrame.OpenTab(Icons.Shop, out page.textBuyItemB).At(-TabX, TabY), Items()).As(out page.panelBuyItem),
+            Ui.Group("Items", PageFrame.OpenTab(Icons.Shop, out page.textBuyItemB).At(-TabX, TabY), Items())
+                .As(out page.panelBuyItem),
             Ui.Group("Upgrades", PageFrame.OpenTab(Icons.Star, out page.textUpgradeB).At(TabX, TabY), Upgrades())
                 .Hidden().As(out page.panelUpgrades),
             PageFrame.Navigation(page, Icons.Trophy, page.ButtonRankClick)));

@@ -16,6 +16,7 @@ internal static class SampleGame
                 Ui.Title(34, 440).At(0, 308).As(out Label title),
                 Ui.Image(null, 72, 48).At(0, 230).As(out PictureView flag),
                 timer,
+                KeyboardTrial().At(0, -310),
                 Ui.IconButton(Icons.Pause, 72, Theme.Blue, game.Pause).At(0, -90),
                 Ui.TextButton(190, 64, Theme.Green, game.GameCompleted, out var win).At(-105, -200).Captioned(win, "WIN"),
                 Ui.TextButton(190, 64, Theme.Red, game.GameFailed, out var lose).At(105, -200).Captioned(lose, "LOSE"))
@@ -25,6 +26,11 @@ internal static class SampleGame
                 new TextObserver { key = "SampleGame", textHolder = title },
                 new SpriteeObserver { targetImg = flag, sourceSprites = Flags.All });
     }
+
+    /// <summary>Mirrored, so that D moves the coin to the right.</summary>
+    private static SceneObject KeyboardTrial() => Ui.Group("KeyboardTrial",
+        Ui.Title(20, 200, "A  ‹  ›  D").At(0, -48),
+        Ui.Group("Track", Ui.Icon(Icons.Coin, 48).With(new Move { speed = 240, spacing = 60 })).Scaled(new Vector3(-1, 1, 1)));
 
     private static SceneObject Stop(string name, string titleKey, Colour colour, Action play, Action home)
     {

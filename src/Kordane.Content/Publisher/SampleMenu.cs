@@ -88,6 +88,7 @@ internal static class SampleMenu
             ("Social login 2", Theme.Green, login.Twitter),
             ("Sign out", Theme.Red, menu.FacebookShare),
             ("Log examples", Theme.Orange, PluginManager.Instance!.CreateDefaultServerJSON),
+            ("Log methods", Theme.Orange, () => page.Add(new TextChangeToNameOfObj())),
         ];
     }
 

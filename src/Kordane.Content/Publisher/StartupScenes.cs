@@ -4,7 +4,7 @@ namespace Kordane.Content;
 internal static class StartupScenes
 {
     public static SceneObject First(string nextScene) => Ui.Group(SceneCatalogue.Startup,
-        LoadingScene.Still(), PublisherServices.Layout(nextScene), StartupBar());
+        LoadingScene.Still().With(new SplashManager()), PublisherServices.Layout(nextScene), StartupBar());
 
     /// <summary>A sample scene opened directly needs the services first: it starts them, and they lead back to it.</summary>
     public static SceneObject Sample(string name, Func<SceneObject> layout)

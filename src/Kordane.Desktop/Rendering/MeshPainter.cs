@@ -61,6 +61,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly int toClipSlot, sceneSlot, modelSlot, fogColourSlot, fogRampSlot;
     private Vector3 origin;
+    private int trianglesDrawn;
 
     public MeshPainter()
     {
@@ -71,14 +72,10 @@ internal sealed unsafe class MeshPainter : IDisposable
         fogRampSlot = Raylib.GetShaderLocation(shader, "fogRamp");
     }
 
-    public int Draws { get; private set; }
-
-    public int Triangles { get; private set; }
-
     public void BeginFrame()
     {
         meshes.EndFrame();
-        Draws = Triangles = 0;
+        trianglesDrawn = 0;
     }
 
     /// <summary>Meshes drawn from now on take neither fog nor bend.</summary>
@@ -104,9 +101,8 @@ internal sealed unsafe class MeshPainter : IDisposable
             tint.ToVector(), new(isUnlit ? 1 : 0),
         ]);
         meshes[mesh].Draw();
-        Draws++;
-        Triangles += mesh.TriangleCount;
-        if (Triangles % TrianglesPerHandOver < mesh.TriangleCount)
+        trianglesDrawn += mesh.TriangleCount;
+        if (trianglesDrawn % TrianglesPerHandOver < mesh.TriangleCount)
             FrameBuffer.HandOver();
     }
 

@@ -18,8 +18,6 @@ internal sealed class Renderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public (int Draws, int Triangles) MeshLoad => (meshes.Draws, meshes.Triangles);
-
     public void Draw(Stage stage, int windowWidth, int windowHeight)
     {
         var view = Viewport.Within(windowWidth, windowHeight);

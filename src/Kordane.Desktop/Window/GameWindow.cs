@@ -21,9 +21,6 @@ public sealed class GameWindow : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>How many meshes and triangles the last frame drew.</summary>
-    public (int Draws, int Triangles) MeshLoad => renderer.MeshLoad;
-
     /// <param name="scale">Window pixels to a screen unit, where the display has room.</param>
     /// <exception cref="StartupException">There is no display.</exception>
     public static GameWindow Open(float scale = 1)

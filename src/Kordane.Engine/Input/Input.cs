@@ -27,6 +27,9 @@ public sealed class Input
     /// <summary>True for the one frame after the back key went down.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>What was typed for this frame while no input had the focus.</summary>
+    public string Typed { get; private set; } = "";
+
     /// <summary>The input that typing goes to.</summary>
     public TextInput? Focus { get; internal set; }
 
@@ -62,7 +65,7 @@ public sealed class Input
 
     internal void Deliver()
     {
-        BackPressed = false;
+        (BackPressed, Typed) = (false, "");
         while (events.TryDequeue(out var next))
             Handle(next.Kind, next.Value);
         Hold();
@@ -108,6 +111,9 @@ public sealed class Input
                 break;
             case Kind.Type when Focus is { IsRunning: true }:
                 Focus.Type((char)value.X);
+                break;
+            case Kind.Type:
+                Typed += (char)value.X;
                 break;
         }
     }

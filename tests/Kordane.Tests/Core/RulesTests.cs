@@ -7,7 +7,8 @@ public sealed class RulesTests
     [InlineData(150, 200)]
     [InlineData(250, 200)]
     [InlineData(350, 400)]
-    public void Coin_prizes_come_in_hundreds(int drawn, int granted) => Assert.Equal(granted, Modules.PrizeAmount(Prize.Coins, drawn));
+    public void Coin_prizes_come_in_hundreds(int drawn, int granted) =>
+        Assert.Equal(granted, Modules.PrizeAmount(Prize.Coins, drawn));
 
     [Fact]
     public void A_prize_stops_at_the_cap_and_is_saved()

@@ -26,7 +26,8 @@ public sealed class SavingTests : IDisposable
     public void A_first_launch_has_the_starting_stock_and_a_second_on_the_same_day_is_no_new_day()
     {
         Load();
-        Assert.Equal((0, 0, 5, 3, 100f), (Modules.totalKey, Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScore));
+        Assert.Equal((0, 0, 5, 3, 100f),
+            (Modules.totalKey, Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScore));
         Assert.True(Modules.InTutorial && Modules.newMissions);
         var stamp = Modules.LoadOldDateTime("GetKey");
 
@@ -48,7 +49,8 @@ public sealed class SavingTests : IDisposable
 
         game.Relaunch();
         Load();
-        Assert.Equal((16_777_217, 5, -12.346f, 6), (Modules.totalCoin, Modules.totalSkis, Modules.pointRunTerrain, Modules.indexLanguage));
+        Assert.Equal((16_777_217, 5, -12.346f, 6),
+            (Modules.totalCoin, Modules.totalSkis, Modules.pointRunTerrain, Modules.indexLanguage));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_seam_is_no_obstacle_and_a_ramp_lifts_without_pushing_back()
     {
         var ramp = new SceneObject("Ramp").At(0, 3, 49).Scaled(new Vector3(4, 6, 18)).With(new Collider(ColliderShape.Ramp));
-        var road = new SceneObject("Road").With(new Conveyor(60)).Holding(Floor(0, 40), Floor(60, 80), Box("Roof", new(0, 3, 78), new(4, 6, 40)), ramp);
+        var road = new SceneObject("Road").With(new Conveyor(60))
+            .Holding(Floor(0, 40), Floor(60, 80), Box("Roof", new(0, 3, 78), new(4, 6, 40)), ramp);
         game.Show(Runner(feeler), road).Wait(1.2f);
 
         Assert.Equal(6, feeler.Owner.Position.Y, 0.15f);
@@ -41,15 +42,18 @@ public sealed class PhysicsTests : IDisposable
     public void A_kinematic_body_meets_only_pickups_and_rays_pass_through_them()
     {
         var wall = Box("Wall", new(0, 2, 0), new(4));
-        game.Show(Runner(feeler, kinematic: true), wall, Box("Coin", new(0, 1, 0), new(1), ColliderKind.Pickup), Floor(0, 10)).Frames(3);
+        game.Show(Runner(feeler, kinematic: true), wall, Box("Coin", new(0, 1, 0), new(1), ColliderKind.Pickup), Floor(0, 10))
+            .Frames(3);
 
         Assert.Equal(["Coin"], feeler.Met.Select(met => met.Name));
         Assert.Equal("Floor", game.Stage.Physics.Ray(new(0, 3, 0), -Vector3.UnitY)?.Other.Name);
         Assert.Contains(game.Stage.Physics.Within(new(0, 1, 0), 1, []), collider => collider.Owner.Name == "Coin");
     }
 
-    private static SceneObject Runner(Feeler feeler, bool kinematic = false) => new SceneObject("Runner").With(new Body { IsKinematic = kinematic }, feeler)
-        .Holding(new SceneObject("Shape").At(0, 1.8f).Scaled(new Vector3(1.6f, 3.6f, 1.6f)).With(new Collider(ColliderShape.Capsule)));
+    private static SceneObject Runner(Feeler feeler, bool kinematic = false) => new SceneObject("Runner")
+        .With(new Body { IsKinematic = kinematic }, feeler)
+        .Holding(new SceneObject("Shape").At(0, 1.8f).Scaled(new Vector3(1.6f, 3.6f, 1.6f))
+            .With(new Collider(ColliderShape.Capsule)));
 
     private static SceneObject Floor(float z, float length) => Box("Floor", new(0, -1, z), new(20, 2, length));
 

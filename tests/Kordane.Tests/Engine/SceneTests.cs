@@ -29,7 +29,8 @@ public sealed class SceneTests : IDisposable
     {
         var outside = new SceneObject("Outside");
         var diary = new Diary();
-        var template = new SceneObject("Template").With(diary, new Button(diary.Note)).Holding(new SceneObject("Part").As(out var part));
+        var template = new SceneObject("Template").With(diary, new Button(diary.Note))
+            .Holding(new SceneObject("Part").As(out var part));
         diary.Friends = [part, outside];
 
         var copy = template.Copy();

@@ -109,7 +109,8 @@ public class InterruptionTests
     {
         int framesToCrash;
         using (var rehearsal = TestGame.Running(new Chunk("T").Bus(Lane.Centre, z: 20)))
-            framesToCrash = (int)MathF.Round(rehearsal.SecondsUntil(() => Modules.statusGame == StatusGame.over) / Stage.FrameSeconds);
+            framesToCrash =
+                (int)MathF.Round(rehearsal.SecondsUntil(() => Modules.statusGame == StatusGame.over) / Stage.FrameSeconds);
 
         using var game = TestGame.Running(new Chunk("T").Bus(Lane.Centre, z: 20)).Frames(framesToCrash - 1).Back().Wait(0.3f);
         Assert.Equal((StatusGame.over, 0f), (Modules.statusGame, Clock.Scale));
@@ -135,7 +136,8 @@ public class InterruptionTests
     }
 
     private static TestGame Crashed(TestGame game) =>
-        game.WaitUntil(() => Modules.statusGame == StatusGame.over, seconds: 90).WaitUntil(() => Page.mesSaveMeBox.IsShown).Wait(0.3f);
+        game.WaitUntil(() => Modules.statusGame == StatusGame.over, seconds: 90).WaitUntil(() => Page.mesSaveMeBox.IsShown)
+            .Wait(0.3f);
 
     private static TestGame DoubleClick(TestGame game, string button)
     {

@@ -58,6 +58,18 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
+    public void TheDiagnosticsAnswerKeysAndLogMethods()
+    {
+        using var game = Opened("MenuScene").Click("Log methods");
+        Assert.Contains("System.String Substring (System.Int32, System.Int32)", game.Logged);
+
+        var coin = game.Open("GameScene").Stage.Find<Move>()!.Owner;
+        Array.ForEach("dDxa".ToCharArray(), game.Stage.Input.Type);
+        game.Wait(1);
+        Assert.Equal(-60, coin.LocalPosition.X);
+    }
+
+    [Fact]
     public void TheLanguageStartsAsTheSystemsAndKeepsThePlayersChoice()
     {
         using var game = new TestGame();

@@ -11,7 +11,8 @@ public sealed class FairnessTests
     [InlineData("C", 1.5f)]
     public void Every_design_of_a_place_can_follow_every_other_without_a_stumble(string place, float speed)
     {
-        var designs = RoadMap.Pool().Get<CreatePoolTerrains>().listTypeTerrain.FindAll(chunk => chunk.Name.StartsWith(place, StringComparison.Ordinal));
+        var designs = RoadMap.Pool().Get<CreatePoolTerrains>().listTypeTerrain
+            .FindAll(chunk => chunk.Name.StartsWith(place, StringComparison.Ordinal));
         designs.ForEach(LeaveOnlyBarriersAndCoins);
         List<SceneObject> road = [.. EveryPair(designs.Count).Select(i => designs[i])];
         using var game = new TestGame().WithTemplates(road).PastTutorial().Start().StartRun().Settled();
@@ -22,12 +23,14 @@ public sealed class FairnessTests
             Modules.speedGame = speed;
             return Modules.scorePlayer > end || Modules.distanceEnemy < Modules.ChaserFar;
         });
-        Assert.True(Modules.scorePlayer > end, "Hit at " + string.Join(' ', Modules.Road.listShowTerrain.Select(chunk => $"{chunk.codeTerrain}@{chunk.Z:0}")));
+        Assert.True(Modules.scorePlayer > end,
+            "Hit at " + string.Join(' ', Modules.Road.listShowTerrain.Select(chunk => $"{chunk.codeTerrain}@{chunk.Z:0}")));
     }
 
     /// <summary>A sequence in which each number is followed by each, once.</summary>
     private static IEnumerable<int> EveryPair(int count) => Enumerable.Range(0, count)
-        .SelectMany(first => Enumerable.Range(first + 1, count - first - 1).SelectMany(second => new[] { first, second }).Prepend(first))
+        .SelectMany(first => Enumerable.Range(first + 1, count - first - 1).SelectMany(second => new[] { first, second })
+            .Prepend(first))
         .Append(0);
 
     /// <summary>A flight would skip the road, and a variant would change its order.</summary>

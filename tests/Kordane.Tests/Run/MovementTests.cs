@@ -51,7 +51,8 @@ public sealed class MovementTests
     [Fact]
     public void A_ramp_leads_along_the_roofs_and_off_their_end()
     {
-        using var game = TestGame.Running(new Chunk("T", length: 120).Ramp(Lane.Centre, z: 4, buses: 2).Bus(Lane.Left, z: 30, count: 3));
+        using var game = TestGame.Running(new Chunk("T", length: 120).Ramp(Lane.Centre, z: 4, buses: 2)
+            .Bus(Lane.Left, z: 30, count: 3));
         game.RunUpTo("Buses", 1).Wait(1.2f);
         Assert.Equal(6, game.Feet.Y, 0.05f);
 

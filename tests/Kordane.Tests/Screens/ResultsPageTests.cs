@@ -22,7 +22,8 @@ public sealed class ResultsPageTests
 
         game.Wait(0.5f);
         Assert.True(Results.IsRunning);
-        Assert.Equal(("1234", "50", "100"), (Results.textHighScore.Text, Results.textHighCoin.Text, Results.texthighdoublecoins.Text));
+        Assert.Equal(("1234", "50", "100"),
+            (Results.textHighScore.Text, Results.textHighCoin.Text, Results.texthighdoublecoins.Text));
 
         game.Click("PLAY").WaitUntil(() => Modules.IsPlaying);
         Assert.True(Modules.containMainGame.IsShown);

@@ -15,7 +15,8 @@ public sealed class TitleTests
         var parts = Title.Owner.SelfAndDescendants().Count();
         _ = way switch
         {
-            "pause" => game.StartRun().Click(nameof(PageMainGame.ButtonPauseGameClick)).Click(nameof(MessagePauseGame.ButtonHomeClick)),
+            "pause" => game.StartRun().Click(nameof(PageMainGame.ButtonPauseGameClick))
+                .Click(nameof(MessagePauseGame.ButtonHomeClick)),
             "results" => game.FinishRun(score: 1, coins: 1).GoHome(),
             "shop" => game.FinishRun(score: 1, coins: 1).Click(nameof(PageAchievement.ButtonShopClick)).GoHome(),
             _ => game.OpenSelection().GoHome(),

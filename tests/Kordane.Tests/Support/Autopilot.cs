@@ -125,7 +125,8 @@ public sealed class Autopilot
         {
             for (var tick = 0; tick < Horizon + AirTicks; tick++)
             {
-                if (Stage.Current.Physics.Ray(new((lane - 1) * Tuning.LaneWidth, 1, (tick + 0.5f) * Tick * speed), -Vector3.UnitY) is null)
+                if (Stage.Current.Physics.Ray(new((lane - 1) * Tuning.LaneWidth, 1, (tick + 0.5f) * Tick * speed),
+                    -Vector3.UnitY) is null)
                     ways[lane, tick] = Way.Shut;
             }
         }
@@ -134,7 +135,8 @@ public sealed class Autopilot
     private void Weigh(ItemInformation item, Volume volume, Vector3 feet, float speed)
     {
         var tick = (int)(volume.Centre.Z / speed / Tick);
-        var isRide = item.typeItem is TypeItems.balloon or TypeItems.roadBonus or TypeItems.trampoline or TypeItems.jetpack or TypeItems.hoverbike;
+        var isRide = item.typeItem is TypeItems.balloon or TypeItems.roadBonus or TypeItems.trampoline
+            or TypeItems.jetpack or TypeItems.hoverbike;
         if (tick is >= 0 and < Horizon && volume.Half.X < Tuning.LaneWidth && Math.Abs(volume.Centre.Y - feet.Y) < 9)
             gains[LaneOf(volume), tick] += !Wants(item.typeItem) ? (isRide ? -30 : 0) : item.typeItem == TypeItems.coin ? 1.5f : 12;
     }

@@ -8,7 +8,8 @@ internal static class StaticState
 {
     private static readonly List<(FieldInfo Field, object? Value)> AtLaunch = [.. typeof(Modules).Assembly.GetTypes()
         .Where(type => !type.IsEnum && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
-        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .SelectMany(type =>
+            type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         .Where(field => !field.IsLiteral && (!field.IsInitOnly || IsList(field.GetValue(null))))
         .Select(field => (field, Copy(field.GetValue(null))))];
 
@@ -29,7 +30,8 @@ internal static class StaticState
         }
     }
 
-    private static bool IsList(object? value) => value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
+    private static bool IsList(object? value) =>
+        value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
 
     private static object? Copy(object? value) => IsList(value) ? Activator.CreateInstance(value!.GetType(), value) : value;
 }

@@ -10,7 +10,8 @@ public sealed partial class TestGame
     private int swipes;
 
     /// <summary>The texts that the player can read just now.</summary>
-    public IEnumerable<string> Texts => Stage.AllObjects().Select(thing => thing.Find<Label>()).Where(label => label is { IsRunning: true })
+    public IEnumerable<string> Texts => Stage.AllObjects().Select(thing => thing.Find<Label>())
+        .Where(label => label is { IsRunning: true })
         .Select(label => label!.Text);
 
     public TestGame Tap(Vector2 point)
@@ -72,7 +73,8 @@ public sealed partial class TestGame
     public Button FindButton(string handlerOrName) => Stage.AllObjects()
         .Select(thing => thing.Find<Button>())
         .Where(button => button is { IsRunning: true }
-            && (button.Clicked?.Method.Name == handlerOrName || button.Owner.Name == handlerOrName || button.Owner.FindBelow<Label>()?.Text == handlerOrName))
+            && (button.Clicked?.Method.Name == handlerOrName || button.Owner.Name == handlerOrName
+                || button.Owner.FindBelow<Label>()?.Text == handlerOrName))
         .FirstOrDefault(button => ReachablePoint(button!) is not null)
         ?? throw new InvalidOperationException($"No button for {handlerOrName} can be reached.");
 
@@ -81,6 +83,7 @@ public sealed partial class TestGame
         var reach = control.Owner.Size * control.Owner.WorldScale.AsVector2() * 0.45f;
         Vector2[] spots = [Vector2.Zero, new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
         return spots.Select(spot => (Vector2?)(control.ScreenCentre + spot * reach))
-            .FirstOrDefault(point => point == Vector2.Clamp(point!.Value, Vector2.Zero, Overlay.ScreenSize) && Input.ControlAt(point.Value) == control);
+            .FirstOrDefault(point => point == Vector2.Clamp(point!.Value, Vector2.Zero, Overlay.ScreenSize)
+                && Input.ControlAt(point.Value) == control);
     }
 }

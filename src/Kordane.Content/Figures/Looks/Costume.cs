@@ -1,6 +1,8 @@
 namespace Kordane.Content;
 
-/// <summary>The pieces of a figure, each modelled around its own joint. Limbs are the right ones; the left are their mirror.</summary>
+/// <summary>
+/// The pieces of a figure, each modelled around its own joint. Limbs are the right ones; the left are their mirror.
+/// </summary>
 internal sealed class Costume
 {
     public required Action<MeshBuilder> Head { get; init; }

@@ -58,7 +58,9 @@ internal static class Heads
             Vertex Corner(Vector2 offset) => Surface(colour, round + offset.X, up + offset.Y, PaintThickness * (layer + 0.5f) / 2);
         }
 
-        /// <summary>Covers the crown down to an edge whose heights run from the forehead round to the nape, alike on both sides.</summary>
+        /// <summary>
+        /// Covers the crown down to an edge whose heights run from the forehead round to the nape, alike on both sides.
+        /// </summary>
         public MeshBuilder Scalp(Colour colour, float thickness, params float[] edge)
         {
             const int Rows = 5;

@@ -34,7 +34,7 @@ public sealed partial class PageAchievement
     private void ShowCoins(int coins)
     {
         textHighCoin.CountUpTo(coins);
-        texthighdoublecoins.Text = (2 * coins).ToText();
+        texthighdoublecoins.Text = int.CreateSaturating(2L * coins).ToText();
     }
 
     private void OfferDoubleCoins(bool isOffered)

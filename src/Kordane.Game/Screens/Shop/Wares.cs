@@ -20,7 +20,9 @@ internal static class Wares
     };
 
     public static string Note(this ShopItem item) =>
-        item.Stock() is { } stock ? $"{AllLanguages.shopTotal.Current()} {stock.Owned.ToText()}" : AllLanguages.shopUseRight.Current();
+        item.Stock() is { } stock
+            ? $"{AllLanguages.shopTotal.Current()} {stock.Owned.ToText()}"
+            : AllLanguages.shopUseRight.Current();
 
     public static ref int Level(this Upgrade upgrade)
     {
