@@ -18,7 +18,8 @@ internal static class MysteryBoxPage
 
     private static readonly Clip Flaring = new Clip("Flaring", 0.4f).Scale("Flare", Curves.Keys((0, 1f), (0.6f, 1.9f), (1, 1.7f)));
     private static readonly Clip Rising = new Clip("Rising", 0.45f).Scale(Clip.Self, Curves.Keys((0, 0.2f), (0.6f, 1.2f), (1, 1f)));
-    private static readonly Clip Floating = new Clip("Floating", 2.4f).Move(Clip.Self, time => new(0, 0.14f * Curves.Wave(time), 0));
+    private static readonly Clip Floating = new Clip("Floating", 2.4f)
+        .Move(Clip.Self, time => new(0, 0.14f * Curves.Wave(time), 0));
 
     public static SceneObject Layout()
     {

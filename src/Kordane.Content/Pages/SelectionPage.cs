@@ -50,7 +50,8 @@ internal static class SelectionPage
                 Ui.Icon(Icons.Coin, 38).At(-70, 3).As(out shelf.iconPrice),
                 Ui.Title(26, 176).At(0, 3).As(out shelf.textValue)),
             Ui.Icon(null, 64).At(-198, 236).As(out shelf.iconSale),
-            Ui.ScrollList(StripWidth, ThumbnailSize.Y + 12, Spacing, out shelf.content, horizontal: true).At(0, StripY)).With(shelf);
+            Ui.ScrollList(StripWidth, ThumbnailSize.Y + 12, Spacing, out shelf.content, horizontal: true).At(0, StripY))
+            .With(shelf);
     }
 
     /// <summary>The scroll position that brings a thumbnail as near the middle as the ends of the strip allow.</summary>

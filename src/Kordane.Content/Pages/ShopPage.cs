@@ -95,7 +95,8 @@ internal sealed class ShopPage
             textCoin = page.textCoin,
         });
         key.Get<Button>().Clicked = buyer.ButtonClick;
-        return row.Named($"{upgrade} level").With(new UpgradesController { codeItem = upgrade, progressBox = fill, textCost = cost });
+        return row.Named($"{upgrade} level")
+            .With(new UpgradesController { codeItem = upgrade, progressBox = fill, textCost = cost });
     }
 
     private static SceneObject Note() => Ui.Text(17, TextWidth, 36, align: TextAlignment.Left).At(TextX, -11);

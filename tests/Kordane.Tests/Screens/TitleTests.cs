@@ -32,6 +32,18 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void After_a_visit_to_the_shop_the_rat_walks_on_and_Play_there_starts_a_run()
+    {
+        using var game = TestGame.AtMenu().OpenShop().GoHome();
+        var ratWas = Title.ratWalk.Position;
+        game.Wait(0.5f);
+        Assert.NotEqual(ratWas, Title.ratWalk.Position);
+
+        game.OpenShop().Click("PLAY").WaitUntil(() => Modules.IsPlaying);
+        Assert.Equal((false, true), (Title.Owner.IsShown, Modules.mainCharacter.IsShown));
+    }
+
+    [Fact]
     public void The_title_character_wears_the_look_of_the_hero_in_use()
     {
         using var game = TestGame.AtMenu(saved: ("SaveBodyHero", "007"));

@@ -12,7 +12,8 @@ public sealed class PageOpenMysteryBox : Page
     public List<SceneObject> listItemBonus = [];
     public SceneObject containItemBonus = null!, mysteryBox = null!, effectExplosion = null!, effectAura = null!;
     public PictureView flash = null!;
-    public Label textKey = null!, textCoin = null!, textBox = null!, textStatus = null!, textTitleItem = null!, textNoteItem = null!;
+    public Label textKey = null!, textCoin = null!, textBox = null!;
+    public Label textStatus = null!, textTitleItem = null!, textNoteItem = null!;
     public float timeCreateItem = 0.5f;
 
     private bool openDone, allowTap;

@@ -3,8 +3,6 @@ namespace Kordane.Game;
 /// <summary>Previews, sells and selects heroes and hoverboards.</summary>
 public sealed class PageConstructHero : MenuPage
 {
-    private const string BoardName = "Skis";
-
     public static PageConstructHero? Instance;
 
     public Shelf panelBuyHero = null!, panelBuySkis = null!;
@@ -14,7 +12,7 @@ public sealed class PageConstructHero : MenuPage
     /// <summary>Shown only while the chosen model is the one in use.</summary>
     public SceneObject _playBtn = null!;
 
-    public SceneObject? heroChooseShow;
+    private SceneObject? heroChooseShow;
 
     protected override SoundClip? PlaySound => Modules.audioButton;
 
@@ -102,8 +100,8 @@ public sealed class PageConstructHero : MenuPage
         var rider = heroChooseShow.At(pointShowSkis).Scaled(scaleShowSkis).Turned(20, 180, 0).Get<HeroController>();
         rider.mySkis = board.Template;
         rider.CallAniMenu(rider.aniRunSkis, 1, loopAni: true);
-        Modules.RemoveModelUseItem(heroChooseShow, BoardName);
-        Modules.SetModelUseItem(heroChooseShow, rider.codeBody, board.Template, BoardName);
+        Modules.RemoveModelUseItem(heroChooseShow, Worn.Board);
+        Modules.SetModelUseItem(heroChooseShow, rider.codeBody, board.Template, Worn.Board);
         Modules.SetLayer(heroChooseShow, Layers.Hero);
         rider.listObjectHide.ForEach(part => part.Hide());
         ShowChosen(panelBuySkis);
