@@ -10,8 +10,7 @@ internal static class MenuCamera
 
     private static readonly Clip Seated = new Clip("CameraMenuReset", 0.01f)
         .Move(Clip.Self, _ => InStalls)
-        .Turn(Clip.Self, _ => AtStage)
-        .Calls(nameof(TitleSupply.ShowTitle), at: 0);
+        .Turn(Clip.Self, _ => AtStage);
 
     private static readonly Clip Drifting = new Clip("CameraMenuIdle", 11)
         .Move(Clip.Self, time => InStalls + new Vector3(0.55f * Wave(time), 0.1f * Wave(time, 2), 0))

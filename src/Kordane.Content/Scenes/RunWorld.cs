@@ -24,7 +24,6 @@ internal sealed record RunWorld(
             new ChangeHeightFog { fogOrigin = Tuning.Fog, fogMinValue = new(20, 44), maxHeight = 64, matBGFakeCity = skyline },
             new RotateSkyBox { myMatSky = atmosphere, speed = 0.7f },
             new ChaserSupply(Chaser.Template()),
-            new TitleSupply(),
             new Daylight(),
             road,
             MenuCamera.Machine());

@@ -82,7 +82,7 @@ public sealed class RoadTests
         game.WaitUntil(() => inTunnel ? Modules.Road.listShowTerrain[0].codeTerrain == "Tunnel" : game.Feet.Y > 3);
         game.Click(nameof(PageMainGame.ButtonPauseGameClick)).Click(nameof(MessagePauseGame.ButtonHomeClick));
         Assert.Equal("Ramp", Modules.Road.listShowTerrain.First(chunk => chunk.Z > -chunk.lengthTerrain / 2).codeTerrain);
-        Assert.Equal(0, IntroAnimation.Instance!.Owner.Position.Y, 0.01f);
+        Assert.Equal(0, Modules.pointHeroTerrain, 0.01f);
         game.StartRun().Wait(0.5f);
         Assert.Equal(0, game.Feet.Y, 0.05f);
     }

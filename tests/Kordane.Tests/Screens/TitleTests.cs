@@ -5,11 +5,12 @@ public sealed class TitleTests
     private static IntroAnimation Title => IntroAnimation.Instance!;
 
     [Theory]
-    [InlineData("pause")]
-    [InlineData("results")]
-    [InlineData("shop")]
-    [InlineData("selection")]
-    public void By_every_way_back_the_theatre_is_set_again_and_the_next_run_has_the_real_hero(string way)
+    [InlineData("results", true)]
+    [InlineData("selection", true)]
+    [InlineData("pause", false)]
+    [InlineData("shop", false)]
+    public void Only_the_results_and_selection_pages_set_the_theatre_again_and_every_next_run_has_the_real_hero(
+        string way, bool isSetAgain)
     {
         using var game = TestGame.AtMenu();
         var parts = Title.Owner.SelfAndDescendants().Count();
@@ -21,14 +22,34 @@ public sealed class TitleTests
             "shop" => game.FinishRun(score: 1, coins: 1).Click(nameof(PageAchievement.ButtonShopClick)).GoHome(),
             _ => game.OpenSelection().GoHome(),
         };
-        Assert.Equal((true, false), (Title.ratWalk.IsShown, Modules.mainCharacter.IsShown));
-        Assert.Equal((parts, Title.Owner), (Title.Owner.SelfAndDescendants().Count(), Title.ladduPlate.Parent));
+        Assert.Equal((isSetAgain, !isSetAgain), (Title.Owner.IsShown, Modules.mainCharacter.IsShown));
+        if (isSetAgain)
+        {
+            Assert.Equal(
+                (true, parts, Title.Owner), (Title.ratWalk.IsShown, Title.Owner.SelfAndDescendants().Count(), Title.ladduPlate.Parent));
+        }
 
-        game.Tap(new(240, 400)).Tap(new(240, 400)).Wait(1);
-        Assert.NotEqual(Title.Owner, Title.ladduPlate.Parent);
-        game.WaitUntil(() => Modules.IsPlaying);
-        Assert.Equal((false, true), (Title.Owner.IsShown, Modules.mainCharacter.IsShown));
-        Assert.Single(game.Stage.AllObjects(), thing => thing.Find<EnemyController>() is not null);
+        // Left by the pause box twice, the theatre keeps no more than the one rat that ran off with the plate.
+        var sizes = Enumerable.Range(0, 2).Select(_ =>
+        {
+            game.StartRun();
+            Assert.Equal((false, true), (Title.Owner.IsShown, Modules.mainCharacter.IsShown));
+            Assert.Single(game.Stage.AllObjects(), thing => thing.Find<EnemyController>() is not null);
+            game.Click(nameof(PageMainGame.ButtonPauseGameClick)).Click(nameof(MessagePauseGame.ButtonHomeClick));
+            return Title.Owner.SelfAndDescendants().Count();
+        });
+        Assert.Single(sizes.Distinct());
+    }
+
+    [Fact]
+    public void A_hero_chosen_while_the_theatre_stands_waits_behind_it_when_the_shop_leads_home()
+    {
+        using var game = PageJourneys.WithCoins(10, ("SaveHeroUnlock", "001;002")).OpenSelection();
+        var shelf = PageConstructHero.Instance!.panelBuyHero;
+        game.Click(shelf.content.Children[1].Get<Button>()).Click(nameof(PageConstructHero.ButtonCoinHeroClick));
+        game.Click(shelf.content.Children[2].Get<Button>()).Click(nameof(PageConstructHero.ButtonCoinHeroClick)).GoHome();
+
+        Assert.Equal(("002", true, false), (game.Hero.idHero, Title.Owner.IsShown, Modules.mainCharacter.IsShown));
     }
 
     [Fact]
@@ -41,6 +62,7 @@ public sealed class TitleTests
 
         game.OpenShop().Click("PLAY").WaitUntil(() => Modules.IsPlaying);
         Assert.Equal((false, true), (Title.Owner.IsShown, Modules.mainCharacter.IsShown));
+        Assert.Contains("Anim Right Away", game.Logged);
     }
 
     [Fact]

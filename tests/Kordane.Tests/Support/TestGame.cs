@@ -8,6 +8,7 @@ public sealed partial class TestGame : IDisposable
     private readonly int seed;
     private readonly List<string> faults = [];
     private readonly Dictionary<string, Func<SceneObject>> scenes = new(SceneCatalogue.All);
+    private readonly Dictionary<SoundSource, int> starts = [];
 
     /// <summary>A first launch, with no scene loaded yet.</summary>
     public TestGame(Settings? settings = null, int seed = 1)
@@ -24,6 +25,9 @@ public sealed partial class TestGame : IDisposable
     public TestDevice Device { get; } = new();
 
     public List<string> Logged { get; } = [];
+
+    /// <summary>Every clip that began to play, in order.</summary>
+    public List<SoundClip> Heard { get; } = [];
 
     /// <summary>Over all launches, whatever the time scale and the clock did.</summary>
     public double SecondsPlayed { get; private set; }
@@ -116,6 +120,7 @@ public sealed partial class TestGame : IDisposable
             SecondsPlayed += seconds;
             Time.Now += TimeSpan.FromSeconds(seconds);
             Stage.Advance(seconds);
+            Listen();
             if (faults.Count > 0)
                 ThrowFaults();
         }
@@ -160,6 +165,16 @@ public sealed partial class TestGame : IDisposable
         Stage.Quit();
         Stage.Platform.Web.Dispose();
         Stage.Platform.Data.Dispose();
+    }
+
+    private void Listen()
+    {
+        foreach (var source in Stage.Sounds)
+        {
+            if (source.Clip is { } clip && source.Starts != starts.GetValueOrDefault(source))
+                Heard.Add(clip);
+            starts[source] = source.Starts;
+        }
     }
 
     private void ThrowFaults()

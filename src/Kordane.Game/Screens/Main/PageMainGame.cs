@@ -59,13 +59,18 @@ public sealed partial class PageMainGame : Component
     public void CreateCharacters()
     {
         parentCam.Position = new(0, Modules.pointHeroTerrain, 0);
+
+        // A hero that waits behind the title scene is replaced by one that waits there too, or the two would stand as one.
+        var waitsOutOfSight = false;
         if (Modules.mainCharacter.Exists())
         {
+            waitsOutOfSight = !Modules.mainCharacter.IsActive;
             Modules.mainCharacter.Get<ShadowFixed>().RemoveShadow();
             Modules.mainCharacter.Destroy();
         }
 
         var hero = Modules.mainCharacter = Modules.FindHeroTemplate(Modules.codeHeroUse)!.Owner.Copy(containMainGame);
+        hero.SetActive(!waitsOutOfSight);
         (hero.Rotation, hero.Position) = (tempRotForIntro, new(0, Modules.pointHeroTerrain + HeroLift, 0));
         Modules.Hero.CallAniMenu(Modules.Hero.aniIdleMenu, 1, loopAni: true);
         Modules.Hero.mySkis = Modules.FindBoardTemplate(Modules.codeSkisUse)!.Owner;
@@ -81,12 +86,11 @@ public sealed partial class PageMainGame : Component
         ClickPlayGame(playAudio: false);
     }
 
-    /// <summary>The title scene sends its rat off, hides the menu, and calls <see cref="ClickPlayGame"/> in time.</summary>
-    public void ClickTapToPlayIntro()
-    {
-        Modules.PlayButtonSound();
-        IntroAnimation.Instance!.StartIntroAnimation();
-    }
+    /// <summary>
+    /// The title scene sends its rat off, hides the menu, and calls <see cref="ClickPlayGame"/> in time. That plays the tap's sound,
+    /// the only one.
+    /// </summary>
+    public void ClickTapToPlayIntro() => IntroAnimation.Instance!.StartIntroAnimation();
 
     public void ClickPlayGame(bool playAudio)
     {

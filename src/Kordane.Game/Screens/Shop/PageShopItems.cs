@@ -58,6 +58,14 @@ public sealed class PageShopItems : MenuPage
         ShowPanel(panelUpgrades);
     }
 
+    public override void ButtonPlayClick()
+    {
+        base.ButtonPlayClick();
+        if (IntroAnimation.Instance is not null)
+            Log.Info("Anim Right Away");
+    }
+
+    /// <summary>Leaves the title scene as it stands.</summary>
     public override void ButtonGoHomeClick()
     {
         Modules.PlayButtonSound();

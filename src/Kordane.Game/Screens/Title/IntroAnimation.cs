@@ -28,6 +28,7 @@ public sealed class IntroAnimation : Component
     public float ratStraightZ = -1.23f, ratReturnZ = -0.56f;
 
     private SceneObject? ratJumping;
+    private bool isRatReturning;
 
     /// <summary>The way into a run has begun.</summary>
     public bool IsLeaving { get; private set; }
@@ -36,17 +37,15 @@ public sealed class IntroAnimation : Component
     public void IntroStarting()
     {
         IsLeaving = false;
+        Owner.At(0, Modules.pointHeroTerrain).Show();
         CancelDelayedCalls();
         StopRoutines();
-        Owner.At(0, Modules.pointHeroTerrain).Show();
         Owner.Get<StateMachine>().Fire(PageMainGame.ResetTrigger);
         InitialCheckingCharacter();
         Modules.mainCharacter.Hide();
         TamarelIntroAnim.Instance!.CallTamarelAnimation(TamarelIntroAnim.Instance.tamarelIntroIdleClip, loopAni: true);
 
-        // The plate is taken back first, or it would go with the rat.
-        ladduPlate.At(ladduPlateStartingPos).SetParent(Owner);
-        ratJumping?.Destroy();
+        SendThiefAway();
         ratWalk.At(ratWalkPos).Show();
         RatStraightMove();
         curtains[0].At(l_CurtainPos);
@@ -63,6 +62,7 @@ public sealed class IntroAnimation : Component
         PageMainGame.Instance!.containUIMenu.Hide();
         Owner.Get<StateMachine>().Fire(PageMainGame.PlayTrigger);
         ratWalk.Hide();
+        SendThiefAway();
         ratJumping = ratJump.Copy(Owner).At(ratWalk.LocalPosition);
         After(StartSeconds, StartGame);
         After(HandOverSeconds, OffIntroCharacters);
@@ -76,6 +76,22 @@ public sealed class IntroAnimation : Component
     }
 
     protected override void OnCreated() => Instance = this;
+
+    /// <summary>Comes after the main page's first frame, which made the hero that is to wait out of sight.</summary>
+    protected override void OnFirstFrame() => IntroStarting();
+
+    /// <summary>A walk ends while the menu is out of sight, so the rat takes up the rest of it when the menu is back.</summary>
+    protected override void OnEnabled()
+    {
+        if (IsLeaving || !ratWalk.IsActive)
+            return;
+
+        var (facing, toZ, then) = isRatReturning
+            ? (ratReturnRot, ratReturnZ, (Action)RatStraightMove)
+            : (ratStraightRot, ratStraightZ, RatReturnMove);
+        var left = Math.Abs(toZ - ratWalk.Position.Z) / Math.Max(Math.Abs(ratStraightZ - ratReturnZ), float.Epsilon);
+        Walk(facing, toZ, then, WalkSeconds * Math.Min(left, 1));
+    }
 
     private static void StartGame() => PageMainGame.Instance!.ClickPlayGame(playAudio: true);
 
@@ -97,13 +113,28 @@ public sealed class IntroAnimation : Component
         Owner.Hide();
     }
 
-    private void RatStraightMove() => Walk(ratStraightRot, ratStraightZ, then: RatReturnMove);
+    /// <summary>The plate is taken back first, or it would go with the rat.</summary>
+    private void SendThiefAway()
+    {
+        ladduPlate.At(ladduPlateStartingPos).SetParent(Owner);
+        ratJumping?.Destroy();
+    }
 
-    private void RatReturnMove() => Walk(ratReturnRot, ratReturnZ, then: RatStraightMove);
+    private void RatStraightMove()
+    {
+        isRatReturning = false;
+        Walk(ratStraightRot, ratStraightZ, then: RatReturnMove);
+    }
 
-    private void Walk(Quaternion facing, float toZ, Action then)
+    private void RatReturnMove()
+    {
+        isRatReturning = true;
+        Walk(ratReturnRot, ratReturnZ, then: RatStraightMove);
+    }
+
+    private void Walk(Quaternion facing, float toZ, Action then, float seconds = WalkSeconds)
     {
         ratWalk.Rotation = facing;
-        Tween(ratWalk.Position.Z, toZ, WalkSeconds, z => ratWalk.Position = ratWalk.Position with { Z = z }, then);
+        Tween(ratWalk.Position.Z, toZ, seconds, z => ratWalk.Position = ratWalk.Position with { Z = z }, then);
     }
 }
