@@ -74,16 +74,31 @@ public class MenuTests
     }
 
     [Fact]
-    public void CountersAnnounceAGainButNotALoss()
+    public void CountersChangeJustAfterTheirGainPopsUpAndAnnounceNoLoss()
     {
-        using var game = TestGame.AtMenu(saved: [("SaveKey", 9), ("SaveSkis", 5)]).Wait(3);
+        using var game = TestGame.AtMenu(saved: [("SaveKey", 9), ("SaveSkis", 5)]);
+        game.WaitUntil(() => game.Texts.Contains("+5"), seconds: 3);
+        Assert.Equal(("0", "0"), (Page.textKey.Text, Page.textSkis.Text));
 
         (Modules.totalKey, Modules.totalSkis) = (2, 8);
+        game.Wait(0.4f).OpenShop().GoHome();
+        Assert.Equal(("9", "5"), (Page.textKey.Text, Page.textSkis.Text));
+
         game.WaitUntil(() => game.Texts.Contains("+3"), seconds: 2);
+        Assert.Equal(("9", "5"), (Page.textKey.Text, Page.textSkis.Text));
         Assert.Empty(Page.parentKey.Children);
 
         game.Wait(0.4f);
         Assert.Equal(("2", "8"), (Page.textKey.Text, Page.textSkis.Text));
+    }
+
+    [Fact]
+    public void TapToPlayMakesTheTapsSoundAlone()
+    {
+        using var game = TestGame.AtMenu();
+        game.Heard.Clear();
+        game.StartRun();
+        Assert.Equal([Sounds.TapPlay], game.Heard.Where(clip => clip == Sounds.TapPlay || clip == Sounds.Button));
     }
 
     [Fact]

@@ -39,17 +39,17 @@ public sealed class PrizeTests
     {
         using var game = TestGame.AtMenu().Click(opener);
         var before = Totals[(int)prize];
+        game.Heard.Clear();
         Assert.Contains("Please wait!", game.Click(Get).Texts);
-        Assert.Equal(before, Totals[(int)prize]);
+        Assert.Equal((before, Sounds.Button), (Totals[(int)prize], Assert.Single(game.Heard)));
 
         game.Time.Now += TimeSpan.FromHours(1);
         Assert.Contains("GET", game.Wait(1).Texts);
-        var box = game.FindButton(Get).Owner.FindAbove<CooldownBox>()!;
         game.ClickTwiceQuickly(Get);
 
-        game.Restart().Click(opener).Click(Get);
+        game.Restart().Click(opener).Click(Get).Wait(2);
         Assert.InRange(Totals[(int)prize] - before, 1, most);
-        Assert.Equal(Totals[(int)prize].ToText(), box.textNumMenu.Text);
+        Assert.Equal(Totals[(int)prize].ToText(), game.FindButton(Get).Owner.FindAbove<CooldownBox>()!.textNumMenu.Text);
     }
 
     [Fact]

@@ -52,11 +52,12 @@ public sealed partial class PageMainGame
 
     public void UpdateKeys() => textTotalKeySave.Text = Modules.totalKey.ToText();
 
+    /// <summary>The keys and hoverboards change only as their gain pops up.</summary>
     private void ShowTotals()
     {
         textButShop.Text = Modules.totalCoin.ToText();
-        UpdateNewTotalSkis();
-        UpdateNewTotalKey();
+        textSkis.Text = oldValueSkis.ToText();
+        textKey.Text = oldValueKeys.ToText();
     }
 
     private void EffectAddSkisKeys()

@@ -49,7 +49,6 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
 
         Modules.RewardKeysSkis();
         Modules.PlayAudioClipFree(Modules.audioBonusText);
-        ShowTotal();
     }
 
     /// <summary>Takes away the whole total, as the price of turning the clock back.</summary>
@@ -80,7 +79,8 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
     {
         allowClick = progress >= 1;
         runProgress.Fill = progress;
-        buttonGet.SetEnabled(allowClick);
+        // Pressed too early, it still clicks, so that the player knows that it works.
+        buttonGet.SetLook(allowClick);
         textStatus.SetTitle(allowClick ? AllLanguages.menuClickView : AllLanguages.menuPleaseWait);
     }
 

@@ -16,6 +16,12 @@ public sealed class ButtonStatus : Component
     public void SetEnabled(bool enabled)
     {
         Owner.Get<Button>().IsInteractive = enabled;
+        SetLook(enabled);
+    }
+
+    /// <summary>Only the look: the button still answers a press.</summary>
+    public void SetLook(bool enabled)
+    {
         myBackground.Tint = enabled ? enableColorBackground : disableColorBackground;
         var face = enabled ? enableColorText : disableColorText;
         myText?.Colour = face;
