@@ -68,6 +68,7 @@ internal static class SelectionPage
             nameFunction = message,
             spriteFrontButton = Theme.Sheet(ThumbnailSize, Theme.Purple, corner: 16),
             spriteOriginButton = Theme.Sheet(ThumbnailSize, Theme.Blue.Lighter(0.72f), corner: 16),
+            colorOriginButton = new(0.86f, 0.89f, 0.96f),
         };
         return Ui.Image(null, ThumbnailSize.X, ThumbnailSize.Y).Named("Thumbnail")
             .With(thumbnail, new Button(thumbnail.ButtonClick))

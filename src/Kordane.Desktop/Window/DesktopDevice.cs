@@ -23,10 +23,13 @@ public sealed class DesktopDevice : IDevice
 
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>The address is one argument to the system's opener: no shell ever reads it.</summary>
+    /// <summary>
+    /// The address is one argument to the system's opener: no shell ever reads it. It goes as it was written, since a store
+    /// link reads no path where the parsed form would put one.
+    /// </summary>
     public void OpenAddress(Uri address)
     {
-        var link = address.AbsoluteUri;
+        var link = address.OriginalString;
         var opener = OperatingSystem.IsWindows()
             ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", link])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link]);

@@ -46,7 +46,7 @@ public sealed class StartupTests
 
         game.Open(PluginManager.InBetweenScene);
         MenuAdHandler_Norvix.Instance!.OnAdClick();
-        Assert.Equal("market://details/?id=drums%26referrer%3Dx", game.Device.Opened.Single().AbsoluteUri);
+        Assert.Equal("market://details?id=drums%26referrer%3Dx", game.Device.Opened.Single().OriginalString);
         Assert.NotNull(game.Device.Decode(File.ReadAllBytes(GameConstants_Norvix.PromotionPicturePath)));
 
         int FetchesAfterLaunch()

@@ -18,6 +18,8 @@ public sealed class SelectionPageTests
         game.Click(Thumbnail(Page.panelBuySkis, 9)).ClickTwiceQuickly(nameof(Page.ButtonCoinSkisClick));
         game.Click("PLAY").WaitUntil(() => Modules.IsPlaying);
         Assert.Equal(("003", "010"), (game.Hero.idHero, game.Hero.mySkis!.Get<SkisController>().idSkis));
+        Assert.Equal(["codeHeroUse:003"], game.Logged.Where(line => line.StartsWith("codeHeroUse:", StringComparison.Ordinal)));
+        Assert.Contains("codeSkisChoose", game.Logged);
 
         game.Restart().OpenSelection().Click("HOVERBOARD");
         Assert.Equal((0, "003", "010"), (Modules.totalCoin, Modules.codeHeroUse, Modules.codeSkisUse));
@@ -45,6 +47,23 @@ public sealed class SelectionPageTests
         game.Back().OpenSelection().Wait(1);
         Assert.Equal(("SELECTED", Colour.White), (Page.panelBuyHero.textValue.Text, Page.panelBuyHero.textValue.Colour));
         Assert.Equal((10, "001"), (Modules.totalCoin, Assert.Single(Modules.listHeroUnlock)));
+    }
+
+    [Fact]
+    public void TheChosenThumbnailAloneIsLitAndItsBadgeOutOfTheShade()
+    {
+        using var game = TestGame.AtMenu().OpenSelection().Wait(1);
+        game.Click(Thumbnail(Page.panelBuyHero, 2));
+
+        var looks = Page.panelBuyHero.content.Children.Select(thumbnail =>
+        (
+            thumbnail.Get<PictureView>().Tint == thumbnail.Get<ChangeImageClick>().colorFontButton,
+            thumbnail.Children[0].Layer,
+            thumbnail.Children[0].Get<PictureView>().Tint == Colour.White));
+        Assert.Equal(
+            Enumerable.Range(0, AllLanguages.heroInfoHero.Length)
+                .Select(index => index == 2 ? (true, SceneObject.DefaultLayer, true) : (false, Layers.Night, false)),
+            looks);
     }
 
     private static Button Thumbnail(Shelf shelf, int index) => shelf.content.Children[index].Get<Button>();

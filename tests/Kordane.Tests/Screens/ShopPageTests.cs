@@ -16,6 +16,9 @@ public sealed class ShopPageTests
         game.Click("UPGRADES").Click("Upgrade Jetpack");
         foreach (var upgrade in Enum.GetValues<Upgrade>())
             game.Click($"Upgrade {upgrade}").Drag(new(200, 300), new(200, 320), frames: 30);
+        Assert.Equal(
+            new[] { 0, 0, 1, 2, 3, 4, 5 }.Select(code => $"codeItem:{code}"),
+            game.Logged.Where(line => line.StartsWith("codeItem:", StringComparison.Ordinal)));
 
         game.Restart();
         Assert.Equal((0, 6, 4, 1), (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster));

@@ -104,6 +104,7 @@ public sealed class PageConstructHero : MenuPage
         Modules.SetModelUseItem(heroChooseShow, rider.codeBody, board.Template, Worn.Board);
         Modules.SetLayer(heroChooseShow, Layers.Hero);
         rider.listObjectHide.ForEach(part => part.Hide());
+        Log.Error("codeSkisChoose");
         ShowChosen(panelBuySkis);
     }
 
@@ -130,6 +131,8 @@ public sealed class PageConstructHero : MenuPage
 
             Wares.Pay(offer.Price, textCoin);
             shelf.UnlockChosen();
+            if (shelf == panelBuyHero)
+                Log.Error("codeHeroUse:" + offer.Code);
         }
 
         shelf.UseChosen();

@@ -7,6 +7,12 @@ public sealed class ButtonUpgradesItem : BuyButton
     public Upgrade codeItem;
     public required SceneObject progressBox;
 
+    public override void ButtonClick()
+    {
+        Log.Error($"codeItem:{(int)codeItem}");
+        base.ButtonClick();
+    }
+
     protected override void Buy(int price)
     {
         if (codeItem.Level() >= Modules.maxLevelItem)

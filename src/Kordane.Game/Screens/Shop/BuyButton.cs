@@ -10,7 +10,7 @@ public abstract class BuyButton : Component
 
     private Colour originColorNote;
 
-    public void ButtonClick()
+    public virtual void ButtonClick()
     {
         Modules.PlayButtonSound();
         var price = Modules.IntParseFast(textCost.Text);
