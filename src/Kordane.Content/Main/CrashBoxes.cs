@@ -23,8 +23,12 @@ internal static class CrashBoxes
                     .Holding(Ui.Icon(Icons.Key, 60).At(-34, 3), Ui.Title(36, 70).At(32, 3).As(out box.textKey)),
                 Ui.Key(160, 84, Theme.Purple, box.ButtonReviveVideo).At(86, -52).Holding(Ui.Icon(Icons.Video, 66).At(0, 3)),
                 VideoButtons.ShareVideo(page, 240, out box.textButUpVideo).At(0, -144).As(out box.butShareVideo))
+            .OnBack(KeepOffer)
             .With(box);
     }
+
+    /// <summary>The back key is the first one reached for at a crash, so it must not throw the run away.</summary>
+    private static void KeepOffer() { }
 
     /// <summary>Its buttons lie clear of the revive box's key, so that a double click on that does not end the run.</summary>
     public static SceneObject ShortOfKeys(PageMainGame page)

@@ -38,6 +38,16 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void BackOnTheReviveBoxLeavesTheChoiceToTheRingAndTheButtons()
+    {
+        using var game = Crashed(TestGame.AtMenu(saved: ("SaveKey", 1)).StartRun()).Back().Wait(0.5f);
+        Assert.True(Revive.IsRunning);
+
+        game.Click("ButtonSaveMeClick");
+        Assert.Equal((0, StatusGame.play), (Modules.totalKey, Modules.statusGame));
+    }
+
+    [Fact]
     public void ARewardRevivesOnlyWhileTheBoxIsWaiting()
     {
         using var game = Crashed(TestGame.AtMenu().StartRun());

@@ -32,15 +32,16 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void ASwitchedOffAdvertShowsNothingAndTheReviveBoxWaitsToBeLeft()
+    public void ASwitchedOffAdvertShowsNothingAndTheReviveBoxCountsOn()
     {
         using var site = new PublisherSite(switches: """{ "RewardedAd": "yes" }""");
         using var game = Crash(site.Launch().Start());
-        game.Click(ReviveByAdvert).Wait(10);
+        game.Click(ReviveByAdvert);
+        Assert.False(MessageSaveMe.Instance!.VideoBtnClicked);
+
+        game.Wait(3);
         Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
-        Assert.True(MessageSaveMe.Instance!.IsRunning);
-        game.Tap(new(10, 400));
-        Assert.False(MessageSaveMe.Instance.IsRunning);
+        Assert.Equal((false, StatusGame.over), (MessageSaveMe.Instance.IsRunning, Modules.statusGame));
     }
 
     [Fact]

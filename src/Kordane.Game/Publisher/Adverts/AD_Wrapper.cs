@@ -60,6 +60,8 @@ public sealed class AD_Wrapper : Component
     {
         if (Gate is { RewardedAd: true })
             Adapter.ShowRewarded(onReward);
+        else
+            BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound(); // No advert is coming: a revive box must not wait for one.
     }
 
     public void ShowRewardedInterstitial(Action onReward)
