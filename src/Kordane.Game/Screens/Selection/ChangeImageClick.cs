@@ -3,7 +3,7 @@ namespace Kordane.Game;
 /// <summary>A thumbnail. Its first child is the sale badge and its second the live model.</summary>
 public sealed class ChangeImageClick : Component
 {
-    private const float NightShade = 0.45f;
+    private const float NightShade = 0.3f;
 
     public string codeObject = "";
     public Picture? spriteFrontButton, spriteOriginButton;
