@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Kordane.Engine;
@@ -21,7 +22,14 @@ public sealed class Preferences
     {
         this.beforeWrite = beforeWrite;
         file = new MirroredFile(path);
-        entries = file.Load(Parse) ?? new(StringComparer.Ordinal);
+        var stored = file.Load(Parse, isWhole: contents => contents.Dropped == 0);
+        entries = stored?.Entries ?? new(StringComparer.Ordinal);
+        if (stored is { Dropped: > 0 and var dropped })
+        {
+            // The next save writes the file without them.
+            Log.Error($"{dropped.ToString(CultureInfo.InvariantCulture)} values in {path} were neither text nor whole numbers, and were dropped.");
+            unsaved = true;
+        }
     }
 
     public bool Has(string key) => entries.ContainsKey(key);
@@ -70,26 +78,48 @@ public sealed class Preferences
         return json.WrittenSpan.ToArray();
     }
 
-    private static SortedDictionary<string, Entry>? Parse(byte[] bytes)
+    /// <summary>A value of another kind costs that value alone, and is counted.</summary>
+    private static Contents? Parse(byte[] bytes)
     {
         try
         {
             // Only a stream may start with the byte-order mark that some editors add.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var parsed = new SortedDictionary<string, Entry>(StringComparer.Ordinal);
+            var contents = new Contents(new(StringComparer.Ordinal));
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                parsed[property.Name] = property.Value.ValueKind == JsonValueKind.String
-                    ? new Entry(Text: property.Value.GetString())
-                    : new Entry(Number: property.Value.GetInt32());
+                if (EntryOf(property.Value) is { } entry)
+                    contents.Entries[property.Name] = entry;
+                else
+                    contents.Dropped++;
             }
 
-            return parsed;
+            return contents;
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    private static Entry? EntryOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return new Entry(Text: value.GetString());
+        if (value.ValueKind != JsonValueKind.Number)
+            return null;
+        if (value.TryGetInt32(out var number))
+            return new Entry(Number: number);
+
+        // Some editors write 2 as 2.0.
+        return value.TryGetDouble(out var real) && double.IsInteger(real) && real is >= int.MinValue and <= int.MaxValue
+            ? new Entry(Number: (int)real)
+            : null;
+    }
+
+    private sealed record Contents(SortedDictionary<string, Entry> Entries)
+    {
+        public int Dropped { get; set; }
     }
 
     private readonly record struct Entry(int? Number = null, string? Text = null);

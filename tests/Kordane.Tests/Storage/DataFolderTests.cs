@@ -76,6 +76,30 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("1e30")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": 7}")]
+    public void AValueThatIsNeitherTextNorAWholeNumberCostsOnlyItselfWhenBothCopiesHoldIt(string bad)
+    {
+        var edited = $$"""{ "coins": 5, "bad": {{bad}}, "name": "Ana", "whole": 2.0 }""";
+        foreach (var name in new[] { "preferences.json", "preferences.json.spare" })
+            File.WriteAllText(PathOf(name), edited);
+
+        using (var folder = Open())
+        {
+            var saved = folder.Preferences;
+            Assert.Equal((5, "Ana", 2), (saved.GetInt("coins"), saved.GetText("name"), saved.GetInt("whole")));
+            Assert.False(saved.Has("bad"));
+        }
+
+        Assert.Empty(Directory.GetFiles(root.FullName, "*.damaged*"));
+        Assert.DoesNotContain("bad", File.ReadAllText(PathOf("preferences.json")));
+    }
+
     [Fact]
     public void WithNoSoundCopyTheDefaultsAreUsedAndEveryDamagedFileIsKept()
     {
