@@ -6,7 +6,8 @@ namespace Kordane.Engine;
 
 /// <summary>
 /// Integers and texts by key, kept as one flat JSON object. Changes stay in memory until <see cref="Save"/>, which stores
-/// all of them or none. A key that holds an integer has no text, and the other way round.
+/// all of them or none, and <see cref="Together"/> makes the saves of several changes one. A key that holds an integer
+/// has no text, and the other way round.
 /// </summary>
 public sealed class Preferences
 {
@@ -17,6 +18,7 @@ public sealed class Preferences
     private readonly SortedDictionary<string, Entry> entries;
     private readonly ArrayBufferWriter<byte> json = new();
     private bool unsaved;
+    private int groups;
 
     internal Preferences(string path, Action beforeWrite)
     {
@@ -47,11 +49,21 @@ public sealed class Preferences
     /// <summary>Writes the changes to disk, if there are any. A write that fails is logged, and tried again next time.</summary>
     public void Save()
     {
-        if (!unsaved)
+        if (!unsaved || groups > 0)
             return;
 
         beforeWrite();
         unsaved = !file.Store(ToJson());
+    }
+
+    /// <summary>
+    /// Holds back every <see cref="Save"/> until the group ends, and then writes once: a game that dies in between
+    /// keeps none of the group's changes. Groups may nest.
+    /// </summary>
+    public IDisposable Together()
+    {
+        groups++;
+        return new Group(this);
     }
 
     private void Set(string key, Entry entry)
@@ -120,6 +132,21 @@ public sealed class Preferences
     private sealed record Contents(SortedDictionary<string, Entry> Entries)
     {
         public int Dropped { get; set; }
+    }
+
+    private sealed class Group(Preferences owner) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+                return;
+
+            ended = true;
+            if (--owner.groups == 0)
+                owner.Save();
+        }
     }
 
     private readonly record struct Entry(int? Number = null, string? Text = null);

@@ -11,6 +11,9 @@ public sealed class LoadDataGame : Component
     {
         var store = Stage.Platform.Preferences;
         Clock.Scale = 1;
+
+        // What the load mends or starts is written once, so that a launch cut short leaves the store as it found it.
+        using var together = store.Together();
         Modules.totalUseGame = store.GetInt("SaveTotalUseGame");
         if (Modules.totalUseGame == 0)
         {

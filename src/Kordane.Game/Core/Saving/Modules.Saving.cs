@@ -70,6 +70,7 @@ public static partial class Modules
 
     public static void SaveSettingValue()
     {
+        using var together = SaveLoadData.Together();
         Save("SaveSetLanguage", AllLanguages.listLangShort[indexLanguage]);
         Save("SaveSetVolumeBG", volumeBackground);
         Save("SaveSetVolumeAT", volumeAction);

@@ -37,6 +37,8 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
         if (!allowClick)
             return;
 
+        // A renewed stamp without its prize would take a whole cooldown from the player.
+        using var together = SaveLoadData.Together();
         RestartCooldown();
         Modules.itemBonusViewAds = kind;
         CallReward(true);
@@ -64,9 +66,13 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
             return;
         }
 
-        Forfeit();
+        using (SaveLoadData.Together())
+        {
+            Forfeit();
+            RestartCooldown();
+        }
+
         ShowTotal();
-        RestartCooldown();
         ButtonCloseClick();
     }
 

@@ -119,20 +119,26 @@ public sealed class PageConstructHero : MenuPage
             return;
 
         Modules.PlayButtonSound();
-        if (!shelf.IsChosenUnlocked)
+        var buys = !shelf.IsChosenUnlocked;
+        if (buys && Modules.totalCoin < offer.Price)
         {
-            if (Modules.totalCoin < offer.Price)
-            {
-                shelf.ShowMessageError(AllLanguages.heroNotEnough);
-                Modules.SwitchPage(Container, Modules.containShopItem);
-                return;
-            }
-
-            Wares.Pay(offer.Price, textCoin);
-            shelf.UnlockChosen();
+            shelf.ShowMessageError(AllLanguages.heroNotEnough);
+            Modules.SwitchPage(Container, Modules.containShopItem);
+            return;
         }
 
-        shelf.UseChosen();
+        // Paid, unlocked and chosen in one write.
+        using (SaveLoadData.Together())
+        {
+            if (buys)
+            {
+                Wares.Pay(offer.Price, textCoin);
+                shelf.UnlockChosen();
+            }
+
+            shelf.UseChosen();
+        }
+
         ShowChosen(shelf);
 
         // The way back to the main page then resets it, which rebuilds its hero.

@@ -1,0 +1,53 @@
+namespace Kordane.Tests;
+
+public sealed class PurchaseTests
+{
+    private static PageConstructHero Selection => PageConstructHero.Instance!;
+
+    /// <summary>A game killed between two writes would keep the first: coins paid and nothing got.</summary>
+    [Theory]
+    [InlineData("Buy Hoverboard")]
+    [InlineData("Upgrade Magnet")]
+    [InlineData("Buy ChestBox")]
+    [InlineData(nameof(PageConstructHero.ButtonCoinHeroClick))]
+    [InlineData("end of a run")]
+    public void WhatBelongsTogetherReachesTheDiskInOneWrite(string purchase)
+    {
+        using var game = PageJourneys.WithCoins(99999);
+        if (purchase.StartsWith("Buy", StringComparison.Ordinal))
+            game.OpenShop();
+        else if (purchase.StartsWith("Upgrade", StringComparison.Ordinal))
+            game.OpenShop().Click("UPGRADES");
+        else if (purchase == nameof(PageConstructHero.ButtonCoinHeroClick))
+            game.OpenSelection().Click(Selection.panelBuyHero.content.Children[2].Get<Button>());
+        else
+            game.StartRun();
+
+        var writes = WritesDuring(game, () =>
+        {
+            if (purchase == "end of a run")
+                EndRun(game);
+            else
+                game.Click(purchase);
+        });
+
+        Assert.Equal(1, writes);
+    }
+
+    /// <summary>Each write that the disk refuses is logged, and the values wait for the next one.</summary>
+    private static int WritesDuring(TestGame game, Action act)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Stage.Platform.Data.Path, "preferences.json.new"));
+        var before = game.Logged.Count;
+        act();
+        obstacle.Delete();
+        return game.Logged.Skip(before).Count(line => line.StartsWith("Could not save", StringComparison.Ordinal));
+    }
+
+    private static void EndRun(TestGame game)
+    {
+        (Modules.scorePlayer, Modules.coinPlayer) = (500, 20);
+        game.Hero.Owner.At(0, -100);
+        game.WaitUntil(() => !Modules.containMainGame.IsShown);
+    }
+}
