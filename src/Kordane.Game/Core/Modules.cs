@@ -21,6 +21,9 @@ public static partial class Modules
     public static List<string> listHeroUnlock = [FirstCode];
     public static List<string> listSkisUnlock = [FirstCode];
     public static string codeHeroReward = "002";
+
+    /// <summary>Chests bought in the shop whose prize is still owed.</summary>
+    public static int paidChests;
     public static string codeSkisReward = "002";
 
     // Settings and counters.

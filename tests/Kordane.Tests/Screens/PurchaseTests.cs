@@ -34,6 +34,28 @@ public sealed class PurchaseTests
         Assert.Equal(1, writes);
     }
 
+    [Fact]
+    public void AChestThatAQuitKeptShutOpensAtTheNextVisitToTheShopAndOnlyThen()
+    {
+        using var game = PageJourneys.WithCoins(500).OpenShop().Click("Buy ChestBox");
+        Assert.True(Modules.containOpenBox.IsShown);
+
+        game.Restart();
+        var owned = Owned();
+        Assert.Equal(0, Modules.totalCoin);
+        game.OpenShop().Wait(1);
+        Assert.True(Modules.containOpenBox.IsShown);
+        Assert.Contains("Tap to open!", game.Texts);
+
+        game.Click(nameof(PageOpenMysteryBox.TapScene)).Wait(1).Restart();
+        Assert.Single(Owned().Zip(owned), pair => pair.First > pair.Second);
+        game.OpenShop().Wait(1);
+        Assert.True(PageShopItems.Instance!.IsRunning);
+
+        static int[] Owned() =>
+            [Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster];
+    }
+
     /// <summary>Each write that the disk refuses is logged, and the values wait for the next one.</summary>
     private static int WritesDuring(TestGame game, Action act)
     {

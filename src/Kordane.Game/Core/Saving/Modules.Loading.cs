@@ -31,6 +31,9 @@ public static partial class Modules
         totalSkis = Load("SaveSkis", 5);
         totalHeadStart = Load("SaveHeadStart", 3);
         totalScoreBooster = Load("SaveScoreBooster", 0);
+
+        // One is sold at a time, and opened before the shop can sell another.
+        paidChests = Math.Clamp(Load("SavePaidChests", 0), 0, 1);
         codeHeroUse = Load("SaveBodyHero", FirstCode);
         codeSkisUse = Load("SaveSkisHero", FirstCode);
         levelUpgradeRocket = Load("SaveLevelRocket", 0);
