@@ -39,6 +39,11 @@ public static partial class Modules
     public static int totalUseGame;
     public static int autoCheckLang = 1;
 
+    /// <summary>The effects levels run from 0, all of them, to this.</summary>
+    public const int LowestEffects = 2;
+
+    public const int FullSensitivity = 100;
+
     /// <summary>The screen size in which touch distances are given.</summary>
     public static Vector2 KTCScenes = new(480, 800);
 
@@ -51,5 +56,5 @@ public static partial class Modules
 
     public static bool InTutorial => gameGuide == "YES";
 
-    public static bool HasLowEffects => reducedEffect == 2;
+    public static bool HasLowEffects => reducedEffect == LowestEffects;
 }

@@ -21,7 +21,7 @@ public sealed class LoadDataGame : Component
             Modules.SaveNewDateTime("GetKey");
         }
 
-        Modules.totalUseGame = Math.Min(Modules.totalUseGame, MostLaunchesCounted - 1) + 1;
+        Modules.totalUseGame = Math.Clamp(Modules.totalUseGame, 0, MostLaunchesCounted - 1) + 1;
         store.SetInt("SaveTotalUseGame", Modules.totalUseGame);
         store.Save();
         Modules.LoadDataSave();
