@@ -35,6 +35,7 @@ public static partial class Modules
 
         // One is sold at a time, and opened before the shop can sell another.
         paidChests = Load("SavePaidChests", 0, 0, 1);
+
         levelUpgradeRocket = LoadLevel("SaveLevelRocket");
         levelUpgradePower = LoadLevel("SaveLevelPower");
         levelUpgradeMagnet = LoadLevel("SaveLevelMagnet");
