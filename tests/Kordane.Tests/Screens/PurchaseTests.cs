@@ -6,32 +6,40 @@ public sealed class PurchaseTests
 
     /// <summary>A game killed between two writes would keep the first: coins paid and nothing got.</summary>
     [Theory]
-    [InlineData("Buy Hoverboard")]
-    [InlineData("Upgrade Magnet")]
-    [InlineData("Buy ChestBox")]
-    [InlineData(nameof(PageConstructHero.ButtonCoinHeroClick))]
-    [InlineData("end of a run")]
+    [InlineData("a hoverboard")]
+    [InlineData("an upgrade")]
+    [InlineData("a chest")]
+    [InlineData("a hero")]
+    [InlineData("a free key")]
+    [InlineData("the end of a run")]
     public void WhatBelongsTogetherReachesTheDiskInOneWrite(string purchase)
     {
         using var game = PageJourneys.WithCoins(99999);
-        if (purchase.StartsWith("Buy", StringComparison.Ordinal))
-            game.OpenShop();
-        else if (purchase.StartsWith("Upgrade", StringComparison.Ordinal))
-            game.OpenShop().Click("UPGRADES");
-        else if (purchase == nameof(PageConstructHero.ButtonCoinHeroClick))
-            game.OpenSelection().Click(Selection.panelBuyHero.content.Children[2].Get<Button>());
-        else
-            game.StartRun();
-
-        var writes = WritesDuring(game, () =>
+        game.Time.Now += TimeSpan.FromHours(1);
+        (Action Before, Action Act) steps = purchase switch
         {
-            if (purchase == "end of a run")
-                EndRun(game);
-            else
-                game.Click(purchase);
-        });
+            "a hoverboard" => (() => game.OpenShop(), () => game.Click("Buy Hoverboard")),
+            "an upgrade" => (() => game.OpenShop().Click("UPGRADES"), () => game.Click("Upgrade Magnet")),
+            "a chest" => (() => game.OpenShop(), () => game.Click("Buy ChestBox")),
+            "a hero" => (() => game.OpenSelection().Click(Selection.panelBuyHero.content.Children[2].Get<Button>()),
+                () => game.Click(nameof(PageConstructHero.ButtonCoinHeroClick))),
+            "a free key" => (() => game.Click(nameof(PageMainGame.ButtonKeyMenuClick)),
+                () => game.Click(nameof(CooldownBox.ButtonViewAdsClick))),
+            _ => (() => game.StartRun(), () => EndRun(game)),
+        };
 
-        Assert.Equal(1, writes);
+        steps.Before();
+        Assert.Equal(1, WritesDuring(game, steps.Act));
+    }
+
+    /// <summary>Each write that the disk refuses is logged, and the values wait for the next one.</summary>
+    private static int WritesDuring(TestGame game, Action act)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Stage.Platform.Data.Path, "preferences.json.new"));
+        var before = game.Logged.Count;
+        act();
+        obstacle.Delete();
+        return game.Logged.Skip(before).Count(line => line.StartsWith("Could not save", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -54,16 +62,6 @@ public sealed class PurchaseTests
 
         static int[] Owned() =>
             [Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster];
-    }
-
-    /// <summary>Each write that the disk refuses is logged, and the values wait for the next one.</summary>
-    private static int WritesDuring(TestGame game, Action act)
-    {
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.Stage.Platform.Data.Path, "preferences.json.new"));
-        var before = game.Logged.Count;
-        act();
-        obstacle.Delete();
-        return game.Logged.Skip(before).Count(line => line.StartsWith("Could not save", StringComparison.Ordinal));
     }
 
     private static void EndRun(TestGame game)
