@@ -11,14 +11,17 @@ internal sealed class MirroredFile(string path)
 
     /// <summary>Reads the first sound copy and mends the other from it. Null when neither is sound.</summary>
     /// <param name="parse">Gives null for damaged contents.</param>
-    public T? Load<T>(Func<byte[], T?> parse) where T : class
+    /// <param name="isWhole">False for contents that could be read only in part: a whole copy is taken before them.</param>
+    public T? Load<T>(Func<byte[], T?> parse, Func<T, bool>? isWhole = null) where T : class
     {
         (main, var fromMain) = Read(path, parse);
         (spare, var fromSpare) = Read(sparePath, parse);
-        if ((main ?? spare) is { } sound)
+        isWhole ??= _ => true;
+        var takeSpare = fromMain is null || (fromSpare is not null && !isWhole(fromMain) && isWhole(fromSpare));
+        if ((takeSpare ? spare : main) is { } sound)
             Store(sound);
 
-        return fromMain ?? fromSpare;
+        return takeSpare ? fromSpare : fromMain;
     }
 
     /// <summary>Writes whichever copy does not hold these bytes yet. True when both do.</summary>

@@ -1,11 +1,13 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Kordane.Engine;
 
 /// <summary>
 /// Integers and texts by key, kept as one flat JSON object. Changes stay in memory until <see cref="Save"/>, which stores
-/// all of them or none. A key that holds an integer has no text, and the other way round.
+/// all of them or none, and <see cref="Together"/> makes the saves of several changes one. A key that holds an integer
+/// has no text, and the other way round.
 /// </summary>
 public sealed class Preferences
 {
@@ -16,12 +18,20 @@ public sealed class Preferences
     private readonly SortedDictionary<string, Entry> entries;
     private readonly ArrayBufferWriter<byte> json = new();
     private bool unsaved;
+    private int groups;
 
     internal Preferences(string path, Action beforeWrite)
     {
         this.beforeWrite = beforeWrite;
         file = new MirroredFile(path);
-        entries = file.Load(Parse) ?? new(StringComparer.Ordinal);
+        var stored = file.Load(Parse, isWhole: contents => contents.Dropped == 0);
+        entries = stored?.Entries ?? new(StringComparer.Ordinal);
+        if (stored is { Dropped: > 0 and var dropped })
+        {
+            // The next save writes the file without them.
+            Log.Error($"{dropped.ToString(CultureInfo.InvariantCulture)} values in {path} were neither text nor whole numbers, and were dropped.");
+            unsaved = true;
+        }
     }
 
     public bool Has(string key) => entries.ContainsKey(key);
@@ -39,11 +49,21 @@ public sealed class Preferences
     /// <summary>Writes the changes to disk, if there are any. A write that fails is logged, and tried again next time.</summary>
     public void Save()
     {
-        if (!unsaved)
+        if (!unsaved || groups > 0)
             return;
 
         beforeWrite();
         unsaved = !file.Store(ToJson());
+    }
+
+    /// <summary>
+    /// Holds back every <see cref="Save"/> until the group ends, and then writes once: a game that dies in between
+    /// keeps none of the group's changes. Groups may nest.
+    /// </summary>
+    public IDisposable Together()
+    {
+        groups++;
+        return new Group(this);
     }
 
     private void Set(string key, Entry entry)
@@ -70,25 +90,62 @@ public sealed class Preferences
         return json.WrittenSpan.ToArray();
     }
 
-    private static SortedDictionary<string, Entry>? Parse(byte[] bytes)
+    /// <summary>A value of another kind costs that value alone, and is counted.</summary>
+    private static Contents? Parse(byte[] bytes)
     {
         try
         {
             // Only a stream may start with the byte-order mark that some editors add.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var parsed = new SortedDictionary<string, Entry>(StringComparer.Ordinal);
+            var contents = new Contents(new(StringComparer.Ordinal));
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                parsed[property.Name] = property.Value.ValueKind == JsonValueKind.String
-                    ? new Entry(Text: property.Value.GetString())
-                    : new Entry(Number: property.Value.GetInt32());
+                if (EntryOf(property.Value) is { } entry)
+                    contents.Entries[property.Name] = entry;
+                else
+                    contents.Dropped++;
             }
 
-            return parsed;
+            return contents;
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    private static Entry? EntryOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return new Entry(Text: value.GetString());
+        if (value.ValueKind != JsonValueKind.Number)
+            return null;
+        if (value.TryGetInt32(out var number))
+            return new Entry(Number: number);
+
+        // Some editors write 2 as 2.0.
+        return value.TryGetDouble(out var real) && double.IsInteger(real) && real is >= int.MinValue and <= int.MaxValue
+            ? new Entry(Number: (int)real)
+            : null;
+    }
+
+    private sealed record Contents(SortedDictionary<string, Entry> Entries)
+    {
+        public int Dropped { get; set; }
+    }
+
+    private sealed class Group(Preferences owner) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+                return;
+
+            ended = true;
+            if (--owner.groups == 0)
+                owner.Save();
         }
     }
 

@@ -23,5 +23,10 @@ public static class Clock
     /// <summary>Seconds between the pictures that the player sees, averaged over the last few.</summary>
     public static float SmoothedFrameTime => Stage.Current.SmoothedFrameTime;
 
-    public static DateTime LocalTime => Platform.Current.Time.GetLocalNow().DateTime;
+    /// <summary>The wall clock, with how far its time zone is ahead of universal time.</summary>
+    public static DateTimeOffset LocalNow => Platform.Current.Time.GetLocalNow();
+
+    public static DateTime LocalTime => LocalNow.DateTime;
+
+    public static TimeZoneInfo LocalZone => Platform.Current.Time.LocalTimeZone;
 }

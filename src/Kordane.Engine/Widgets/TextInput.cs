@@ -3,7 +3,7 @@ namespace Kordane.Engine;
 /// <summary>One line that the player types into after clicking it. While it is empty it shows its placeholder.</summary>
 public sealed class TextInput(Label shown, Label placeholder) : Control
 {
-    private const int MaxLength = 16;
+    public const int MaxLength = 16;
 
     public string Text { get; set; } = "";
 

@@ -66,6 +66,13 @@ public static partial class Modules
 
     public static void ShowBonusFirst()
     {
+        using (SaveLoadData.Together())
+            PayBonusFirst();
+        bonusFirstBox.OpenBox();
+    }
+
+    private static void PayBonusFirst()
+    {
         Grant(Prize.Coins, FirstBonusCoins);
         if (!listSkisUnlock.Contains(codeSkisReward))
         {
@@ -75,7 +82,6 @@ public static partial class Modules
 
         bonusFirst = 1;
         SaveBonusWinFirst();
-        bonusFirstBox.OpenBox();
     }
 
     public static void RewardKeysSkis()

@@ -157,6 +157,7 @@ public static partial class Modules
     /// <returns>The run set a new best score.</returns>
     public static bool BankRun()
     {
+        using var together = SaveLoadData.Together();
         UpdateIndexRunTerrain();
         Grant(Prize.Coins, coinPlayer);
         if (scorePlayer <= totalScore)
@@ -181,6 +182,7 @@ public static partial class Modules
         if (point.Y.Rounded() < 0)
             return;
 
+        using var together = SaveLoadData.Together();
         (indexTypeTerrain, indexRunTerrain) = (point.X.Rounded(), point.Y.Rounded());
         (pointRunTerrain, pointHeroTerrain) = (point.Z, point.W);
         listCodeTerrain = Road.listCodeTerrain;

@@ -21,6 +21,9 @@ public static partial class Modules
     public static List<string> listHeroUnlock = [FirstCode];
     public static List<string> listSkisUnlock = [FirstCode];
     public static string codeHeroReward = "002";
+
+    /// <summary>Chests bought in the shop whose prize is still owed.</summary>
+    public static int paidChests;
     public static string codeSkisReward = "002";
 
     // Settings and counters.
@@ -36,6 +39,11 @@ public static partial class Modules
     public static int totalUseGame;
     public static int autoCheckLang = 1;
 
+    /// <summary>The effects levels run from 0, all of them, to this.</summary>
+    public const int LowestEffects = 2;
+
+    public const int FullSensitivity = 100;
+
     /// <summary>The screen size in which touch distances are given.</summary>
     public static Vector2 KTCScenes = new(480, 800);
 
@@ -48,5 +56,5 @@ public static partial class Modules
 
     public static bool InTutorial => gameGuide == "YES";
 
-    public static bool HasLowEffects => reducedEffect == 2;
+    public static bool HasLowEffects => reducedEffect == LowestEffects;
 }

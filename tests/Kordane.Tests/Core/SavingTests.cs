@@ -53,6 +53,50 @@ public sealed class SavingTests : IDisposable
             (Modules.totalCoin, Modules.totalSkis, Modules.pointRunTerrain, Modules.indexLanguage));
     }
 
+    [Theory]
+    [InlineData("SaveCoin", "-5", nameof(Modules.totalCoin), 0)]
+    [InlineData("SaveScore", "-5", nameof(Modules.totalScore), 0f)]
+    [InlineData("SaveSkis", "99999", nameof(Modules.totalSkis), 9999)]
+    [InlineData("SaveHeadStart", "50", nameof(Modules.totalHeadStart), 10)]
+    [InlineData("SaveScoreBooster", "8", nameof(Modules.totalScoreBooster), 7)]
+    [InlineData("SavePaidChests", "40", nameof(Modules.paidChests), 1)]
+    [InlineData("SaveLevelMagnet", "99", nameof(Modules.levelUpgradeMagnet), 10)]
+    [InlineData("SaveLevelSkis", "-1", nameof(Modules.levelUpgradeSkis), 0)]
+    [InlineData("SaveSensitivity", "-99999", nameof(Modules.valueSensitivity), 0)]
+    [InlineData("SaveSensitivity", "250", nameof(Modules.valueSensitivity), 100)]
+    [InlineData("SaveSetVolumeBG", "40", nameof(Modules.volumeBackground), 1)]
+    [InlineData("SaveSetVolumeAT", "-1", nameof(Modules.volumeAction), 0)]
+    [InlineData("SaveReducedEffect", "9", nameof(Modules.reducedEffect), 2)]
+    [InlineData("SaveCountryEnemy", "2", nameof(Modules.countryEnemy), 1)]
+    [InlineData("SaveCurvedWorld", "7", nameof(Modules.curvedWorld), 1)]
+    [InlineData("SaveRateGame", "3", nameof(Modules.clickRate), 1)]
+    [InlineData("SaveCheckLanguage", "3", nameof(Modules.autoCheckLang), 1)]
+    [InlineData("SaveBonusWinFirst", "7;99;999", nameof(Modules.bonusWin), 3)]
+    [InlineData("SaveBonusWinFirst", "7;99;999", nameof(Modules.totalWin), 100)]
+    [InlineData("SaveBonusWinFirst", "7;99;999", nameof(Modules.bonusFirst), 1)]
+    [InlineData("SaveBodyHero", "004", nameof(Modules.codeHeroUse), "001")]
+    [InlineData("SaveSkisHero", "002", nameof(Modules.codeSkisUse), "001")]
+    [InlineData("SaveGameGuide", "MAYBE", nameof(Modules.gameGuide), "YES")]
+    [InlineData("NetworkNamePlay", "abcdefghijklmnopqrstuvwxyz", nameof(Modules.namePlayOnline), "abcdefghijklmnop")]
+    public void A_value_that_passes_its_check_is_still_held_to_what_the_game_can_use(
+        string key, string stored, string field, object loaded)
+    {
+        game.WithSaved((key, stored));
+        Load();
+        Assert.Equal(loaded, typeof(Modules).GetField(field)!.GetValue(null));
+    }
+
+    [Fact]
+    public void The_first_hero_and_board_are_always_unlocked_and_a_count_of_launches_never_goes_below_one()
+    {
+        game.WithSaved(("SaveHeroUnlock", "003;005"), ("SaveSkisUnlock", "002"), ("SaveBodyHero", "005"));
+        game.Preferences.SetInt("SaveTotalUseGame", -40);
+        Load();
+        Assert.Equal(["001", "003", "005"], Modules.listHeroUnlock);
+        Assert.Equal(["001", "002"], Modules.listSkisUnlock);
+        Assert.Equal(("005", 1), (Modules.codeHeroUse, Modules.totalUseGame));
+    }
+
     [Fact]
     public void Another_data_version_forgets_the_resume_point_but_keeps_the_height()
     {

@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+
 namespace Kordane.Tests;
 
 public sealed class AdvertTests
@@ -61,6 +63,8 @@ public sealed class AdvertTests
         Assert.Contains("THANK YOU", game.Click("2").Texts);
         game.Click("3").Click("0").Click("RATE");
         Assert.Equal("https://store.example/kordane", game.Device.Opened.Single().AbsoluteUri);
+        using (var record = File.OpenRead(GameConstants_Norvix.LocalGameDataPath))
+            Assert.True(NrbfDecoder.DecodeClassRecord(record).GetBoolean("isRated"));
 
         Facade.ShowRatePopupOrInterstitial();
         Assert.DoesNotContain("RATE US", game.Texts);

@@ -74,6 +74,20 @@ public sealed class RoadTests
     }
 
     [Theory]
+    [InlineData("SavePointHeroTerrain", 100_000_000)]
+    [InlineData("SavePointHeroTerrain", -5_000_000)]
+    [InlineData("SavePointRunTerrain", 90_000_000)]
+    [InlineData("SavePointRunTerrain", -90_000_000)]
+    public void A_resume_point_where_the_road_has_no_ground_is_forgotten(string key, int thousandths)
+    {
+        using var game = TestGame.AtMenu(saved: (key, thousandths));
+        Assert.Equal(0, IntroAnimation.Instance!.Owner.Position.Y, 0.01f);
+        game.StartRun().Wait(0.5f);
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Equal(0, game.Feet.Y, 0.05f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void After_leaving_a_run_on_a_ramp_or_in_a_tunnel_the_menu_stands_on_open_ground(bool inTunnel)

@@ -4,6 +4,16 @@ public sealed class PrizeTests
 {
     private const string Get = nameof(CooldownBox.ButtonViewAdsClick);
 
+    /// <summary>An hour ahead of universal time, and two in summer, which ends at 01:00 of universal time.</summary>
+    private static readonly TimeZoneInfo CentralZone = TimeZoneInfo.CreateCustomTimeZone(
+        "Central", TimeSpan.FromHours(1), "Central", "Central", "Central summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
     private static int[] Totals =>
         [Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster];
 
@@ -52,13 +62,42 @@ public sealed class PrizeTests
         Assert.Equal(Totals[(int)prize].ToText(), game.FindButton(Get).Owner.FindAbove<CooldownBox>()!.textNumMenu.Text);
     }
 
-    [Fact]
-    public void TurningTheClockBackForfeitsTheKeys()
+    [Theory]
+    [InlineData("summer time ends", false, false)]
+    [InlineData("summer time ends", true, false)]
+    [InlineData("flying west", false, false)]
+    [InlineData("the clock set back an hour", false, true)]
+    [InlineData("the clock set back a day", false, true)]
+    [InlineData("the clock set back a day", true, true)]
+    public void OnlyAClockSetBackByHandForfeitsTheKeys(string change, bool stampOfAnEarlierVersion, bool forfeits)
     {
         using var game = TestGame.AtMenu(saved: ("SaveKey", 8));
-        game.Time.Now -= TimeSpan.FromHours(1);
-        game.Click(nameof(PageMainGame.ButtonKeyMenuClick));
-        Assert.Equal(("0", "0"), (SaveLoadData.LoadData("SaveKey"), PageMainGame.Instance!.textKey.Text));
-        Assert.False(PageMainGame.Instance.getKeysBox.IsShown);
+        // Half an hour before summer time ends, when 03:00 becomes 02:00 again.
+        (game.Time.Zone, game.Time.Now) = (CentralZone, new(2031, 10, 26, 0, 30, 0, TimeSpan.Zero));
+        game.Click(nameof(PageMainGame.ButtonKeyMenuClick)).Click(Get).Click(nameof(CooldownBox.ButtonCloseClick));
+        var keys = Modules.totalKey;
+        if (stampOfAnEarlierVersion)
+            game.Preferences.Delete("GetKeyOffset");
+
+        switch (change)
+        {
+            case "summer time ends":
+                game.Time.Now += TimeSpan.FromMinutes(40);
+                break;
+            case "flying west":
+                game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
+                break;
+            case "the clock set back an hour":
+                game.Time.Now -= TimeSpan.FromHours(1);
+                break;
+            default:
+                game.Time.Now -= TimeSpan.FromDays(1);
+                break;
+        }
+
+        game.Click(nameof(PageMainGame.ButtonKeyMenuClick)).Wait(3);
+        var left = forfeits ? 0 : keys;
+        Assert.Equal((left.ToText(), left.ToText()), (SaveLoadData.LoadData("SaveKey"), PageMainGame.Instance!.textKey.Text));
+        Assert.Equal(!forfeits, PageMainGame.Instance.getKeysBox.IsShown);
     }
 }

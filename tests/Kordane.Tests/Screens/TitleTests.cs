@@ -68,7 +68,7 @@ public sealed class TitleTests
     [Fact]
     public void The_title_character_wears_the_look_of_the_hero_in_use()
     {
-        using var game = TestGame.AtMenu(saved: ("SaveBodyHero", "007"));
+        using var game = TestGame.AtMenu(saved: [("SaveHeroUnlock", "001;007"), ("SaveBodyHero", "007")]);
         Assert.Same(Heroes.Looks[6][Bones.Head], Title.defaultTamarel.FindDescendant(Bones.Head)!.Get<MeshView>().Mesh);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kordane.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -76,6 +78,30 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("1e30")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"coins\": 7}")]
+    public void AValueThatIsNeitherTextNorAWholeNumberCostsOnlyItselfWhenBothCopiesHoldIt(string bad)
+    {
+        var edited = $$"""{ "coins": 5, "bad": {{bad}}, "name": "Ana", "whole": 2.0 }""";
+        foreach (var name in new[] { "preferences.json", "preferences.json.spare" })
+            File.WriteAllText(PathOf(name), edited);
+
+        using (var folder = Open())
+        {
+            var saved = folder.Preferences;
+            Assert.Equal((5, "Ana", 2), (saved.GetInt("coins"), saved.GetText("name"), saved.GetInt("whole")));
+            Assert.False(saved.Has("bad"));
+        }
+
+        Assert.Empty(Directory.GetFiles(root.FullName, "*.damaged*"));
+        Assert.DoesNotContain("bad", File.ReadAllText(PathOf("preferences.json")));
+    }
+
     [Fact]
     public void WithNoSoundCopyTheDefaultsAreUsedAndEveryDamagedFileIsKept()
     {
@@ -88,6 +114,35 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(["{first", "{second"], Directory.GetFiles(root.FullName, "*.damaged*").Select(File.ReadAllText).Order());
         Assert.Equal(2, errors.Count);
+    }
+
+    [Fact]
+    public void SavesInsideAGroupReachTheDiskTogetherWhenTheOutermostGroupEnds()
+    {
+        SaveCoins(5);
+        using var folder = Open();
+        var saved = folder.Preferences;
+        using (saved.Together())
+        {
+            saved.SetInt("coins", 0);
+            saved.Save();
+            using (saved.Together())
+            {
+                saved.SetInt("boards", 1);
+                saved.Save();
+            }
+
+            // A game killed here loses the whole purchase, and never pays for nothing.
+            Assert.Equal((5, false), Stored());
+        }
+
+        Assert.Equal((0, true), Stored());
+
+        (int Coins, bool Boards) Stored()
+        {
+            using var stored = JsonDocument.Parse(File.ReadAllText(PathOf("preferences.json")));
+            return (stored.RootElement.GetProperty("coins").GetInt32(), stored.RootElement.TryGetProperty("boards", out _));
+        }
     }
 
     [Fact]

@@ -4,7 +4,9 @@ public sealed class ManualClock : TimeProvider
 {
     public DateTimeOffset Now { get; set; } = new(2031, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
 }

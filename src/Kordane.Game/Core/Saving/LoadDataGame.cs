@@ -11,6 +11,9 @@ public sealed class LoadDataGame : Component
     {
         var store = Stage.Platform.Preferences;
         Clock.Scale = 1;
+
+        // What the load mends or starts is written once, so that a launch cut short leaves the store as it found it.
+        using var together = store.Together();
         Modules.totalUseGame = store.GetInt("SaveTotalUseGame");
         if (Modules.totalUseGame == 0)
         {
@@ -18,7 +21,7 @@ public sealed class LoadDataGame : Component
             Modules.SaveNewDateTime("GetKey");
         }
 
-        Modules.totalUseGame = Math.Min(Modules.totalUseGame, MostLaunchesCounted - 1) + 1;
+        Modules.totalUseGame = Math.Clamp(Modules.totalUseGame, 0, MostLaunchesCounted - 1) + 1;
         store.SetInt("SaveTotalUseGame", Modules.totalUseGame);
         store.Save();
         Modules.LoadDataSave();

@@ -18,49 +18,55 @@ public static partial class Modules
         LoadPossessions();
         LoadSettings();
         LoadResumePoint();
-        gameGuide = Load("SaveGameGuide", "YES");
+        gameGuide = Load("SaveGameGuide", "YES") == "NO" ? "NO" : "YES";
         LoadDay();
         LoadOnline();
     }
 
+    // Whatever a hand or another build left in the store, each value is held to what the game can use.
     private static void LoadPossessions()
     {
-        totalScore = Load("SaveScore", totalScore.Rounded());
-        totalCoin = Load("SaveCoin", 0);
-        totalKey = Load("SaveKey", 0);
-        totalSkis = Load("SaveSkis", 5);
-        totalHeadStart = Load("SaveHeadStart", 3);
-        totalScoreBooster = Load("SaveScoreBooster", 0);
-        codeHeroUse = Load("SaveBodyHero", FirstCode);
-        codeSkisUse = Load("SaveSkisHero", FirstCode);
-        levelUpgradeRocket = Load("SaveLevelRocket", 0);
-        levelUpgradePower = Load("SaveLevelPower", 0);
-        levelUpgradeMagnet = Load("SaveLevelMagnet", 0);
-        levelUpgradeXPoint = Load("SaveLevelXPoint", 0);
-        levelUpgradeCable = Load("SaveLevelCable", 0);
-        levelUpgradeSkis = Load("SaveLevelSkis", 0);
-        listHeroUnlock = [.. Load("SaveHeroUnlock", FirstCode).Split(';')];
-        listSkisUnlock = [.. Load("SaveSkisUnlock", FirstCode).Split(';')];
+        totalScore = Load("SaveScore", totalScore.Rounded(), 0, int.MaxValue);
+        totalCoin = Load("SaveCoin", 0, 0, int.MaxValue);
+        totalKey = Load("SaveKey", 0, 0, int.MaxValue);
+        totalSkis = Load("SaveSkis", 5, 0, maxHoverboard);
+        totalHeadStart = Load("SaveHeadStart", 3, 0, maxHeadstart);
+        totalScoreBooster = Load("SaveScoreBooster", 0, 0, maxScorebooster);
+
+        // One is sold at a time, and opened before the shop can sell another.
+        paidChests = Load("SavePaidChests", 0, 0, 1);
+
+        levelUpgradeRocket = LoadLevel("SaveLevelRocket");
+        levelUpgradePower = LoadLevel("SaveLevelPower");
+        levelUpgradeMagnet = LoadLevel("SaveLevelMagnet");
+        levelUpgradeXPoint = LoadLevel("SaveLevelXPoint");
+        levelUpgradeCable = LoadLevel("SaveLevelCable");
+        levelUpgradeSkis = LoadLevel("SaveLevelSkis");
+        listHeroUnlock = LoadUnlocked("SaveHeroUnlock");
+        listSkisUnlock = LoadUnlocked("SaveSkisUnlock");
+        codeHeroUse = LoadChoice("SaveBodyHero", listHeroUnlock);
+        codeSkisUse = LoadChoice("SaveSkisHero", listSkisUnlock);
         bonusFacebook = Load("SaveBonusFacebook", "No");
     }
 
     private static void LoadSettings()
     {
-        autoCheckLang = Load("SaveCheckLanguage", 1);
+        autoCheckLang = LoadSwitch("SaveCheckLanguage", 1);
         var language = Math.Max(0, Array.IndexOf(AllLanguages.listLangShort, Load("SaveSetLanguage", "EN")));
         if (AllLanguages.listSupport[language])
             indexLanguage = language;
         if (fbName == NoValue)
             fbName = AllLanguages.topNoName[indexLanguage];
 
-        volumeBackground = Load("SaveSetVolumeBG", 1);
-        volumeAction = Load("SaveSetVolumeAT", 1);
-        reducedEffect = Load("SaveReducedEffect", 0);
-        valueSensitivity = Load("SaveSensitivity", 60);
-        countryEnemy = Load("SaveCountryEnemy", 1);
-        curvedWorld = Load("SaveCurvedWorld", 1);
-        clickRate = Load("SaveRateGame", 0);
-        coinMaxInvite = Load("SaveCheckInviteFB", DailyInviteCoins);
+        // The two volumes are switches as well: a louder one would only distort.
+        volumeBackground = LoadSwitch("SaveSetVolumeBG", 1);
+        volumeAction = LoadSwitch("SaveSetVolumeAT", 1);
+        reducedEffect = Load("SaveReducedEffect", 0, 0, LowestEffects);
+        valueSensitivity = Load("SaveSensitivity", 60, 0, FullSensitivity);
+        countryEnemy = LoadSwitch("SaveCountryEnemy", 1);
+        curvedWorld = LoadSwitch("SaveCurvedWorld", 1);
+        clickRate = LoadSwitch("SaveRateGame", 0);
+        coinMaxInvite = Load("SaveCheckInviteFB", DailyInviteCoins, 0, DailyInviteCoins);
     }
 
     private static void LoadResumePoint()
@@ -100,16 +106,41 @@ public static partial class Modules
 
     private static void LoadOnline()
     {
-        namePlayOnline = Load("NetworkNamePlay", "Play" + Chance.Range(0, 1000).ToText());
-        nameRoomOnline = Load("NetworkNameRoom", "Room" + Chance.Range(0, 1000).ToText());
+        namePlayOnline = LoadName("NetworkNamePlay", "Play" + Chance.Range(0, 1000).ToText());
+        nameRoomOnline = LoadName("NetworkNameRoom", "Room" + Chance.Range(0, 1000).ToText());
         var wins = Load("SaveBonusWinFirst", "0;0;0").Split(';').Select(IntParseFast).ToList();
-        (bonusFirst, bonusWin, totalWin) = (wins[0], wins.ElementAtOrDefault(1), wins.ElementAtOrDefault(2));
+        bonusFirst = Math.Clamp(wins[0], 0, 1);
+        totalWin = Math.Clamp(wins.ElementAtOrDefault(2), 0, RunEffectViewEnemy.MostWins);
+        bonusWin = Math.Clamp(wins.ElementAtOrDefault(1), 0, RunEffectViewEnemy.WinMilestones);
     }
 
     private static string Load(string key, string fallback) =>
         SaveLoadData.LoadData(key) is not "" and var value ? value : fallback;
 
     private static int Load(string key, int fallback) => IntParseFast(Load(key, fallback.ToText()));
+
+    private static int Load(string key, int fallback, int lowest, int highest) => Math.Clamp(Load(key, fallback), lowest, highest);
+
+    private static int LoadSwitch(string key, int fallback) => Load(key, fallback, 0, 1);
+
+    private static int LoadLevel(string key) => Load(key, 0, 0, maxLevelItem);
+
+    /// <summary>The first hero and the first board belong to every player.</summary>
+    private static List<string> LoadUnlocked(string key)
+    {
+        List<string> codes = [.. Load(key, FirstCode).Split(';')];
+        if (!codes.Contains(FirstCode))
+            codes.Insert(0, FirstCode);
+        return codes;
+    }
+
+    /// <summary>Only what has been unlocked can be in use.</summary>
+    private static string LoadChoice(string key, List<string> unlocked) =>
+        Load(key, FirstCode) is var code && unlocked.Contains(code) ? code : FirstCode;
+
+    /// <summary>As long as the name boxes let a name be typed.</summary>
+    private static string LoadName(string key, string fallback) =>
+        Load(key, fallback) is var name && name.Length <= TextInput.MaxLength ? name : name[..TextInput.MaxLength];
 
     private static float LoadThousandths(string key)
     {

@@ -14,6 +14,8 @@ public static partial class Modules
 
     public static void SaveScoreBooster() => Save("SaveScoreBooster", totalScoreBooster);
 
+    public static void SavePaidChests() => Save("SavePaidChests", paidChests);
+
     public static void SaveBodyHero() => Save("SaveBodyHero", codeHeroUse);
 
     public static void SaveSkisHero() => Save("SaveSkisHero", codeSkisUse);
@@ -70,6 +72,7 @@ public static partial class Modules
 
     public static void SaveSettingValue()
     {
+        using var together = SaveLoadData.Together();
         Save("SaveSetLanguage", AllLanguages.listLangShort[indexLanguage]);
         Save("SaveSetVolumeBG", volumeBackground);
         Save("SaveSetVolumeAT", volumeAction);

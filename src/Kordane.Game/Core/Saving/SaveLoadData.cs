@@ -33,6 +33,9 @@ public static class SaveLoadData
         return !MaHoa || GiaiMaVigenere(Store.GetText(varName + CopySuffix), khoaBiMat) == value ? value : "";
     }
 
+    /// <summary>The saves inside reach the disk in one write, when the group ends.</summary>
+    public static IDisposable Together() => Store.Together();
+
     public static void DeleteVar(string varName)
     {
         Store.Delete(varName);

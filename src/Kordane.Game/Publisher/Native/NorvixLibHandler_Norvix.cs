@@ -63,7 +63,7 @@ public sealed class NorvixLibHandler_Norvix : Component
                 break;
             case (NativeDialogType.RATEPOPUP, "yes") when Facade is not null:
                 Facade.RateUS();
-                GameDataHandler.Instance?.GameData?.isRated = true;
+                GameDataHandler.Instance?.SaveRated();
                 break;
             case (NativeDialogType.UPDATEPOPUP, "yes"):
                 Facade?.RateUS();

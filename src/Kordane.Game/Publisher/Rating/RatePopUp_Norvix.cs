@@ -48,7 +48,7 @@ public sealed class RatePopUp_Norvix : Component
     public void ThankYouButtonClicked(SceneObject obj)
     {
         obj.Hide();
-        GameDataHandler.Instance?.GameData?.isRated = true;
+        GameDataHandler.Instance?.SaveRated();
     }
 
     protected override void OnCreated() => Instance = this;

@@ -46,6 +46,16 @@ public sealed class GameDataHandler : Component
 
     public void CheckInItSave() => SetLocalData(GameConstants_Norvix.LocalGameDataPath, GameData);
 
+    /// <summary>Written at once: a crash before the next pause would otherwise ask the player again.</summary>
+    public void SaveRated()
+    {
+        if (GameData is null)
+            return;
+
+        GameData.isRated = true;
+        CheckInItSave();
+    }
+
     protected override void OnCreated() => (Instance, GameData) = (this, null);
 
     protected override void OnAppPaused(bool paused)

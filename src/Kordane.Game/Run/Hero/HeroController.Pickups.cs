@@ -125,6 +125,7 @@ public sealed partial class HeroController
             return;
         }
 
+        using var together = SaveLoadData.Together();
         (newMissions, dataMissionsOld, dataMissionsUse) = (false, dataMissionsUse, "");
         SaveDataMissionsOld();
         SaveDataMissions();
@@ -143,6 +144,7 @@ public sealed partial class HeroController
             return;
         }
 
+        using var together = SaveLoadData.Together();
         (newChallenge, dataChallengeOld, dataChallengeUse) = (false, dataChallengeUse, "");
         SaveDataChallengeOld();
         SaveDataChallenge();

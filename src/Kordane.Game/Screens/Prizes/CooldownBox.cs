@@ -37,6 +37,8 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
         if (!allowClick)
             return;
 
+        // A renewed stamp without its prize would take a whole cooldown from the player.
+        using var together = SaveLoadData.Together();
         RestartCooldown();
         Modules.itemBonusViewAds = kind;
         CallReward(true);
@@ -56,16 +58,21 @@ public abstract class CooldownBox(string kind, string[] title, string[] explanat
 
     private void UpdateTime()
     {
-        var elapsed = (float)(Clock.LocalTime - Modules.LoadOldDateTime(Stamp)).TotalSeconds;
+        // Only a clock set back by hand goes back in universal time; a new time zone or summer time does not.
+        var elapsed = (float)(Clock.LocalNow - Modules.LoadStampMoment(Stamp)).TotalSeconds;
         if (elapsed >= 0)
         {
             ShowProgress(Math.Min(elapsed / secondsCooldown, 1));
             return;
         }
 
-        Forfeit();
+        using (SaveLoadData.Together())
+        {
+            Forfeit();
+            RestartCooldown();
+        }
+
         ShowTotal();
-        RestartCooldown();
         ButtonCloseClick();
     }
 

@@ -19,8 +19,18 @@ public sealed class PageOpenMysteryBox : Page
     private bool openDone, allowTap;
     private SceneObject? mysteryBoxUse, effectAuraUse, itemBonus;
 
-    private static SceneObject NextPage =>
-        Modules.nextPageOpenBox == BackToShop ? Modules.containShopItem : Modules.containAchievement;
+    private static bool OpensChests => Modules.nextPageOpenBox == BackToShop;
+
+    private static SceneObject NextPage => OpensChests ? Modules.containShopItem : Modules.containAchievement;
+
+    private static int BoxesLeft => OpensChests ? Modules.paidChests : Modules.totalMysteryBox;
+
+    /// <summary>Opens the chests that have been paid for, and then goes back to the shop.</summary>
+    public static void OpenPaidChest(SceneObject from)
+    {
+        Modules.nextPageOpenBox = BackToShop;
+        Modules.SwitchPage(from, Modules.containOpenBox);
+    }
 
     public override void CallStart()
     {
@@ -75,7 +85,7 @@ public sealed class PageOpenMysteryBox : Page
     private void MoveOn()
     {
         Modules.PlayButtonSound();
-        if (Modules.totalMysteryBox > 0)
+        if (BoxesLeft > 0)
             CallStart();
         else
             Modules.SwitchPage(Container, NextPage);
@@ -92,7 +102,16 @@ public sealed class PageOpenMysteryBox : Page
         containItemBonus.OpenBox();
         var information = itemBonus.Get<ItemBonusInformation>();
         var amount = Modules.PrizeAmount(prize, Chance.Within(information.valueItem).Rounded());
-        Modules.Grant(prize, amount);
+        using (SaveLoadData.Together())
+        {
+            Modules.Grant(prize, amount);
+            if (OpensChests)
+            {
+                Modules.paidChests = Math.Max(0, Modules.paidChests - 1);
+                Modules.SavePaidChests();
+            }
+        }
+
         ShowTotals();
 
         var times = prize is Prize.Coins or Prize.Keys ? "" : "x";

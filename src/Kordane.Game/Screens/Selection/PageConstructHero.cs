@@ -120,22 +120,28 @@ public sealed class PageConstructHero : MenuPage
             return;
 
         Modules.PlayButtonSound();
-        if (!shelf.IsChosenUnlocked)
+        var buys = !shelf.IsChosenUnlocked;
+        if (buys && Modules.totalCoin < offer.Price)
         {
-            if (Modules.totalCoin < offer.Price)
+            shelf.ShowMessageError(AllLanguages.heroNotEnough);
+            Modules.SwitchPage(Container, Modules.containShopItem);
+            return;
+        }
+
+        // Paid, unlocked and chosen in one write.
+        using (SaveLoadData.Together())
+        {
+            if (buys)
             {
-                shelf.ShowMessageError(AllLanguages.heroNotEnough);
-                Modules.SwitchPage(Container, Modules.containShopItem);
-                return;
+                Wares.Pay(offer.Price, textCoin);
+                shelf.UnlockChosen();
             }
 
-            Wares.Pay(offer.Price, textCoin);
-            shelf.UnlockChosen();
-            if (shelf == panelBuyHero)
+            shelf.UseChosen();
+            if (buys && shelf == panelBuyHero)
                 Log.Error("codeHeroUse:" + offer.Code);
         }
 
-        shelf.UseChosen();
         ShowChosen(shelf);
 
         // The way back to the main page then resets it, which rebuilds its hero.

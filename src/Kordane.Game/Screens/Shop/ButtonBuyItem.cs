@@ -9,8 +9,9 @@ public sealed class ButtonBuyItem : BuyButton
         if (codeItem.Stock() is not { } stock)
         {
             Wares.Pay(price, textCoin);
-            Modules.nextPageOpenBox = PageOpenMysteryBox.BackToShop;
-            Modules.SwitchPage(Modules.containShopItem, Modules.containOpenBox);
+            Modules.paidChests++;
+            Modules.SavePaidChests();
+            PageOpenMysteryBox.OpenPaidChest(Modules.containShopItem);
         }
         else if (stock.Owned >= stock.Cap)
         {

@@ -15,8 +15,13 @@ public abstract class BuyButton : Component
         Modules.PlayButtonSound();
         var price = Modules.IntParseFast(textCost.Text);
         if (Modules.totalCoin < price)
+        {
             RefuseForCoins();
-        else
+            return;
+        }
+
+        // Paid and got in one write, so that no moment between them can be lost.
+        using (SaveLoadData.Together())
             Buy(price);
     }
 

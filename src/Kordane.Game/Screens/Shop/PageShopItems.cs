@@ -21,6 +21,10 @@ public sealed class PageShopItems : MenuPage
     {
         ChangeAllLanguage();
         ShowTotals(Modules.totalScore);
+
+        // A chest that a quit kept shut is opened at the next visit.
+        if (Modules.paidChests > 0)
+            PageOpenMysteryBox.OpenPaidChest(Container);
     }
 
     public void ChangeAllLanguage()

@@ -10,7 +10,7 @@ internal static class Wares
         textCoin.Text = Modules.totalCoin.ToText();
     }
 
-    /// <summary>Null for the chest, which is opened at once and never kept.</summary>
+    /// <summary>Null for the chest, which is opened rather than kept.</summary>
     public static (Prize Kind, int Owned, int Cap)? Stock(this ShopItem item) => item switch
     {
         ShopItem.Hoverboard => (Prize.Hoverboards, Modules.totalSkis, Modules.maxHoverboard),

@@ -7,9 +7,11 @@ public sealed class RunEffectViewEnemy : Component
 {
     public const string WinTrigger = "TriWin", LoseTrigger = "TriLose";
 
-    private const int MostWins = 100;
+    public const int MostWins = 100;
 
     private static readonly (int Wins, int Coins)[] Milestones = [(3, 1000), (10, 5000), (30, 10000)];
+
+    public static int WinMilestones => Milestones.Length;
 
     public Label textMessage = null!;
     public Colour colorWin = Colour.Green, colorLose = Colour.Red;
