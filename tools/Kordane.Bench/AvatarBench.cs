@@ -11,7 +11,7 @@ namespace Kordane.Bench;
 internal static class AvatarBench
 {
     private const int RowsPerList = 100, PictureSide = DesktopDevice.LongestPictureSide;
-    private const float MenuSeconds = 3, MostOpenSeconds = 90, QuietSeconds = 2, AfterSeconds = 5;
+    private const float WarmUpSeconds = 1, MenuSeconds = 2, MostOpenSeconds = 90, QuietSeconds = 2, AfterSeconds = 5;
 
     /// <summary>Rows of noise at the top, which no encoder can shrink, bring the file close to the download limit.</summary>
     private const int NoisyRows = 250;
@@ -40,8 +40,10 @@ internal static class AvatarBench
 
         using var game = TestGame.AtMenu(new() { ScoreServer = server.Address });
         var frames = new Frames(window, game);
+        frames.Play(WarmUpSeconds);
+        frames.Reset();
         frames.Play(MenuSeconds);
-        var menu = Megabytes();
+        var (menu, menuWorst) = (Megabytes(), frames.Worst);
         frames.Reset();
 
         game.Click("ButtonRankingClick");
@@ -58,6 +60,8 @@ internal static class AvatarBench
         Report.Figure("menu_mb", menu);
         Report.Figure("open_mb", open);
         Report.Figure("after_mb", Megabytes());
+        // The slowest frame at the menu, where no avatar is fetched: what this machine does at rest.
+        Report.Figure("menu_worst_frame_ms", menuWorst);
         Report.Figure("picture_kb", picture.Length / 1024.0);
         Report.Figure("avatars_requested", AvatarRequests(server));
         Report.Figure("loaded_s", shown);
