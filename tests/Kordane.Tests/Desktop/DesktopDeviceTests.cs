@@ -25,9 +25,10 @@ public class DesktopDeviceTests
         var device = new DesktopDevice();
         using var bitmap = new SKBitmap(320, 256);
         using (var canvas = new SKCanvas(bitmap))
+        using (var green = new SKPaint { Color = SKColors.Lime })
         {
             canvas.Clear(SKColors.Red);
-            canvas.DrawRect(0, 128, 128, 128, new SKPaint { Color = SKColors.Lime });
+            canvas.DrawRect(0, 128, 128, 128, green);
         }
 
         using var encoded = bitmap.Encode(format, 100);
