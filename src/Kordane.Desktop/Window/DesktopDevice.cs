@@ -160,5 +160,4 @@ public sealed class DesktopDevice : IDevice
         var isComplete = codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success;
         return isComplete ? new(whole.Width, whole.Height) { Pixels = whole.Bytes } : null;
     }
-
 }
