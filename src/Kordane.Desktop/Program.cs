@@ -16,7 +16,7 @@ internal static class Program
         }
         catch (Exception failure) when (failure is StartupException or DataFolderException)
         {
-            Console.Error.WriteLine(failure.Message);
+            Console.Error.WriteLine(Log.OneLine(failure.Message));
             return 1;
         }
     }

@@ -10,6 +10,7 @@ internal static class Program
           window       frame times and memory in the heaviest place
           soak [seed]  two hours of play and random input with no window
           kill         what is lost when the game is killed while it saves
+          avatars      frame times and memory while the rankings fetch large avatars
         """;
 
     private static int Main(string[] arguments)
@@ -26,6 +27,9 @@ internal static class Program
                 return Soak.Run(seed: 1) ? 0 : 1;
             case ["soak", var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                 return Soak.Run(seed) ? 0 : 1;
+            case ["avatars"]:
+                AvatarBench.Run();
+                return 0;
             case ["kill"]:
                 return KillBench.Run() ? 0 : 1;
             case [KillBench.VictimMode, var folder]:

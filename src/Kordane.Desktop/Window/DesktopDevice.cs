@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,6 +13,29 @@ public sealed class DesktopDevice : IDevice
 {
     /// <summary>A few bytes can declare a picture that would fill the memory, so its size is checked first.</summary>
     public const int LongestPictureSide = 2048;
+
+    private const int BytesPerPixel = 4;
+
+    private const int FixedMapThreshold = -3, LargeBlockBytes = 128 * 1024;
+
+    /// <summary>
+    /// A decoded picture is large and brief. Left to itself, the C library keeps blocks of that size in its heap once one
+    /// has been freed, and a stream of them then holds hundreds of megabytes: so large blocks are always given back.
+    /// </summary>
+    static DesktopDevice()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                _ = SetAllocatorOption(FixedMapThreshold, LargeBlockBytes);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Not the GNU C library; its allocator decides for itself.
+            }
+        }
+    }
 
     public string SystemLanguage => CultureInfo.CurrentUICulture switch
     {
@@ -48,11 +72,94 @@ public sealed class DesktopDevice : IDevice
     public Picture? Decode(byte[] encoded)
     {
         using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LongestPictureSide, Height: > 0 and <= LongestPictureSide } info })
+        using var codec = Codec(data);
+        return codec is null ? null : Whole(codec);
+    }
+
+    public unsafe Picture? DecodeCorner(ReadOnlySpan<byte> encoded, int largestSide)
+    {
+        if (encoded.IsEmpty)
             return null;
 
-        using var whole = new SKBitmap(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* bytes = encoded)
+        {
+            // The data only points at the bytes, which stay pinned for as long as it lives.
+            using var data = SKData.Create((IntPtr)bytes, encoded.Length);
+            using var codec = Codec(data);
+            if (codec is null)
+                return null;
+
+            var info = codec.Info;
+            var layout = new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            int width = Math.Min(info.Width, largestSide), height = Math.Min(info.Height, largestSide);
+            var corner = new byte[width * height * BytesPerPixel];
+            var isComplete = codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
+                && codec.StartScanlineDecode(layout) == SKCodecResult.Success
+                    ? LastRows(codec, layout, corner, width, height)
+                    : WholeThenCut(codec, layout, corner, width, height);
+            return isComplete ? new(width, height) { Pixels = corner } : null;
+        }
+    }
+
+    /// <summary>Skips the rows above the corner, and reads the others one at a time.</summary>
+    private static unsafe bool LastRows(SKCodec codec, SKImageInfo layout, byte[] corner, int width, int height)
+    {
+        if (!codec.SkipScanlines(layout.Height - height))
+            return false;
+
+        var row = new byte[layout.RowBytes];
+        fixed (byte* start = row)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                if (codec.GetScanlines((IntPtr)start, 1, layout.RowBytes) != 1)
+                    return false;
+                row.AsSpan(0, width * BytesPerPixel).CopyTo(corner.AsSpan(y * width * BytesPerPixel));
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>For formats that decode only whole: the picture lives outside the managed heap, just long enough to cut.</summary>
+    private static unsafe bool WholeThenCut(SKCodec codec, SKImageInfo layout, byte[] corner, int width, int height)
+    {
+        var whole = (byte*)NativeMemory.Alloc((nuint)layout.BytesSize64);
+        try
+        {
+            if (codec.GetPixels(layout, (IntPtr)whole) != SKCodecResult.Success)
+                return false;
+
+            for (var y = 0; y < height; y++)
+            {
+                new ReadOnlySpan<byte>(whole + (long)(layout.Height - height + y) * layout.RowBytes, width * BytesPerPixel)
+                    .CopyTo(corner.AsSpan(y * width * BytesPerPixel));
+            }
+
+            return true;
+        }
+        finally
+        {
+            NativeMemory.Free(whole);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetAllocatorOption(int option, int value);
+
+    private static SKCodec? Codec(SKData data)
+    {
+        var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: > 0 and <= LongestPictureSide, Height: > 0 and <= LongestPictureSide } })
+            return codec;
+
+        codec?.Dispose();
+        return null;
+    }
+
+    private static Picture? Whole(SKCodec codec)
+    {
+        using var whole = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var isComplete = codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success;
         return isComplete ? new(whole.Width, whole.Height) { Pixels = whole.Bytes } : null;
     }

@@ -24,22 +24,27 @@ public sealed class WebCall : IDisposable
     /// <summary>The body of the reply. Empty unless the call succeeded.</summary>
     public byte[] Bytes => outcome?.Bytes ?? [];
 
+    /// <summary>What the call's reader made of the reply, whose bytes it then let go. Null unless the call succeeded.</summary>
+    public object? Value => outcome?.Value;
+
     /// <summary>The body of the reply, read as UTF-8. Empty unless the call succeeded.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart(ByteOrderMark);
 
     /// <summary>Abandons a call that is under way, which then reads as failed. A finished call keeps its reply.</summary>
     public void Dispose() => Fail("The request was abandoned.");
 
-    internal void Succeed(byte[] bytes) => Finish(new Outcome(bytes, Error: null));
+    internal void Succeed(Reply reply) => Finish(new Outcome(reply.Bytes, reply.Value, Error: null));
 
     internal void Fail(string error)
     {
-        if (Finish(new Outcome([], error)))
+        if (Finish(new Outcome([], Value: null, error)))
             abort?.Invoke();
     }
 
     // The reply, the time limit and the caller race from different threads: the first one wins.
     private bool Finish(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null) is null;
 
-    private sealed record Outcome(byte[] Bytes, string? Error);
+    internal sealed record Reply(byte[] Bytes, object? Value);
+
+    private sealed record Outcome(byte[] Bytes, object? Value, string? Error);
 }

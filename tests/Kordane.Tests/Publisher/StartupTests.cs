@@ -73,6 +73,17 @@ public sealed class StartupTests
         }
     }
 
+    [Fact]
+    public void ALineBreakInADocumentStaysInsideItsLogLine()
+    {
+        using var site = new PublisherSite("""{ "RatePopUp": {}, "Key\nInfo: Interstitial ad loaded.": 1""");
+        using var game = site.Launch().Start();
+
+        var line = Assert.Single(game.Logged, line => line.StartsWith("A publisher's document is unreadable", StringComparison.Ordinal));
+        Assert.Contains("Key Info: Interstitial ad loaded.", line);
+        Assert.DoesNotContain(game.Logged, logged => logged.Any(char.IsControl));
+    }
+
     [Theory]
     [InlineData("1.0.0", false)]
     [InlineData("2.0.0", true)]

@@ -18,4 +18,6 @@ public sealed class TestDevice : IDevice
     public void SetClipboard(string text) => Clipboard = text;
 
     public Picture? Decode(byte[] encoded) => new DesktopDevice().Decode(encoded);
+
+    public Picture? DecodeCorner(ReadOnlySpan<byte> encoded, int largestSide) => new DesktopDevice().DecodeCorner(encoded, largestSide);
 }

@@ -57,6 +57,18 @@ public sealed class DownloaderTests : IDisposable
     }
 
     [Fact]
+    public void AReadCallKeepsWhatWasMadeOfTheReplyAndNotItsBytes()
+    {
+        server.On("/", Reply.Bytes([0, 255, 7]));
+
+        var read = Finished(downloader.Get(server.Address, body => body.Length, maxBytes: 3));
+        Assert.Equal((3, 0), (read.Value, read.Bytes.Length));
+        AssertFailed(Finished(downloader.Get(server.Address, _ => null)));
+        AssertFailed(Finished(downloader.Get(server.Address, body => body.Length, maxBytes: 2)));
+        AssertFailed(Finished(downloader.Get(server.On("/", Reply.Huge).Address, body => body.Length)));
+    }
+
+    [Fact]
     public void AHangBeforeOrDuringTheBodyEndsAsAFailure()
     {
         using var impatient = new Downloader(timeout: TimeSpan.FromMilliseconds(200));

@@ -85,7 +85,7 @@ public sealed partial class TerrainController
     private void LoadImage(string url)
     {
         if (!IsThrottled(ref oldTimeLoad))
-            StartRoutine(Avatars.Fetch(url, picture => AvatarOf(panelHighScoreNow).Picture = picture));
+            StartRoutine(Avatars.Fetch(url, AvatarOf(panelHighScoreNow)));
     }
 
     private static bool IsThrottled(ref float lastTime)

@@ -74,7 +74,7 @@ public sealed partial class PageMainGame
         }
         else
         {
-            StartRoutine(Avatars.Fetch(Modules.fbAvatarEnemy[^1], picture => avatar.Picture = picture));
+            StartRoutine(Avatars.Fetch(Modules.fbAvatarEnemy[^1], avatar));
             Modules.totalScoreNow = Modules.fbHighScore[^1];
         }
 

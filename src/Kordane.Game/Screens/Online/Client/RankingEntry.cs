@@ -5,7 +5,9 @@ namespace Kordane.Game;
 public sealed record RankingEntry(int Rank, string Name, string Avatar, string Score)
 {
     // Far more than a sound server sends, and little enough to build and draw in one frame.
-    private const int MostLines = 100, LongestText = 32;
+    public const int MostLines = 100;
+
+    private const int LongestText = 32;
 
     /// <summary>The entries up to the first malformed line. A reply that is no list has none.</summary>
     public static List<RankingEntry> ReadList(string reply) => [.. reply.Split('\n', MostLines + 1).Take(MostLines)

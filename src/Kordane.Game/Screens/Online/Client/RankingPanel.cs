@@ -19,7 +19,7 @@ public static class RankingPanel
                 row.Get<PictureView>().Tint = Modules.colorListLine;
 
             var avatar = row.Child("Avatar").Get<PictureView>();
-            fetcher.StartRoutine(Avatars.Fetch(entry.Avatar, picture => avatar.Picture = picture));
+            fetcher.StartRoutine(Avatars.Fetch(entry.Avatar, avatar));
         }
 
         item.Destroy();
