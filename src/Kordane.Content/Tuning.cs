@@ -8,8 +8,8 @@ public static class Tuning
     /// <summary>The height of the sky trail. A flying hero's middle is level with it.</summary>
     public const float SkyTrail = 27;
 
-    /// <summary>How far behind the hero the guard runs. Any nearer, and his cap hides the hero from the camera.</summary>
-    public const float ChaserGap = 5.3f;
+    /// <summary>Where the guard runs while he is near: so far to the hero's right, and so far behind him.</summary>
+    public const float ChaserSide = 3.2f, ChaserGap = 1.2f;
 
     public static readonly Vector3 CameraOffset = new(0, 9.5f, -11.5f);
     public static readonly Vector3 CameraAngles = new(20, 0, 0);
@@ -35,10 +35,13 @@ public static class Tuning
 
     public static EnemyController Apply(EnemyController chaser)
     {
-        // A little to one side, so that a rolling hero shows past him.
-        chaser.pointX = 1.4f;
+        // Close behind and to one side, about as far from the camera as the hero: any nearer, and he would loom over
+        // the hero and the panels, and his jumps, which follow the hero's, would sweep across the view.
+        chaser.pointX = ChaserSide;
         chaser.pointZNear = -ChaserGap;
-        chaser.pointZFar = -14;
+
+        // Just out of sight below the view, so that he drops back, and comes up, quickly.
+        chaser.pointZFar = -7.5f;
         chaser.numEditSpeed = 1.2f;
         return chaser;
     }

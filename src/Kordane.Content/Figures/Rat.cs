@@ -48,7 +48,16 @@ public static class Rat
         figure.FindDescendant(Tail)!.Holding(new SceneObject("Sweet").At(0, 1.2f, -0.78f).With(new MeshView(RatModels.Sweet)));
         var player = new ClipPlayer { FirstClip = Run };
         return new SceneObject("Rival").At(RunnerPlace).Holding(figure).With(
-            new AI_Movement { aiAnim = player, runAnim = Run, leftAnim = Left, rightAnim = Right, rayValue = 4 },
+            new AI_Movement
+            {
+                aiAnim = player,
+                runAnim = Run,
+                leftAnim = Left,
+                rightAnim = Right,
+                rayValue = 4,
+                aiCenterVector = RunnerPlace,
+                aiRightVector = RunnerPlace + Tuning.LaneWidth * Vector3.UnitX,
+            },
             new Body { UsesGravity = false },
             new RunsAhead(figure),
             player);

@@ -11,6 +11,7 @@ internal static class SkyItems
         var pool = new SceneObject("SkyItems");
         return pool.With(new HighItemsController
         {
+            moveLeftRight = Tuning.LaneWidth,
             heighItems = Tuning.SkyTrail,
             percentItems = 10,
             listCoins = [.. Enumerable.Range(0, 20).Select(_ => Waiting(TypeItems.coin))],

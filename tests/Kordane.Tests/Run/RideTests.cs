@@ -85,4 +85,41 @@ public sealed class RideTests
         game.WaitUntil(() => Modules.allowUseHoverbike).Click(nameof(ButtonItemBuy.ClickButton));
         Assert.Equal((true, 2), (Modules.useCable, Modules.totalHeadStart));
     }
+
+    /// <param name="ahead">How far ahead the tunnel begins at the press; or 0 to press after so many seconds.</param>
+    [Theory]
+    [InlineData(10, 0, false)]
+    [InlineData(40, 0, null)]
+    [InlineData(70, 0, null)]
+    [InlineData(130, 0, true)]
+    [InlineData(0, 1.2f, true)]
+    [InlineData(0, 3.6f, true)]
+    public void A_head_start_before_a_tunnel_is_refused_unpaid_or_flies_over_the_roof_never_through_it(float ahead, float seconds,
+        bool? paid)
+    {
+        var runUp = Enumerable.Repeat(new Chunk("Run-up", length: 120), ahead > 0 ? 1 : 4);
+        using var game = TestGame.Running([.. runUp, new Chunk("T").Tunnel()]);
+        TerrainInformation? Tunnel() => Modules.Road.listShowTerrain.FirstOrDefault(chunk => chunk.codeTerrain == "T");
+        float NearEnd() => Tunnel() is { } tunnel ? tunnel.Owner.Position.Z - tunnel.lengthTerrain / 2 : float.MaxValue;
+        game.WaitUntil(() => NearEnd() <= ahead || ahead == 0, 30).Wait(seconds);
+
+        var stock = Modules.totalHeadStart;
+        game.Click(nameof(ButtonItemBuy.ClickButton));
+        var wasPaid = Modules.totalHeadStart < stock;
+        Assert.Equal(wasPaid, Modules.useCable);
+        if (paid is { } expected)
+            Assert.Equal(expected, wasPaid);
+
+        List<float> heights = [];
+        game.WaitUntil(() =>
+        {
+            if (NearEnd() <= 0)
+                heights.Add(game.Feet.Y);
+            return Tunnel() is { } tunnel && NearEnd() + tunnel.lengthTerrain < 0;
+        }, 30);
+        var roof = Modules.Road.listShowTerrain.Single(chunk => chunk.codeTerrain == "T").Owner.Child("Roof").Get<Collider>();
+        Assert.True(heights.All(y => y + game.Hero.myCollider.LocalScale.Y < roof.Volume.Min.Y) || heights.All(y => y > roof.Volume.Max.Y),
+            $"Under the roof the hero went from {heights.Max():0.0} to {heights.Min():0.0}.");
+        game.AssertBackToPlainRunning();
+    }
 }

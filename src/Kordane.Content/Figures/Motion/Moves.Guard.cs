@@ -51,7 +51,7 @@ internal static partial class Moves
         {
             var lunge = new Pose
             {
-                Lift = new(0.2f, 0, Tuning.ChaserGap - 1.6f),
+                Lift = new(1.6f - Tuning.ChaserSide, 0, Tuning.ChaserGap - 1),
                 Bank = new(0, -35, 0),
                 Chest = new(24, 0, 0),
                 Head = new(-20, 0, 0),
@@ -61,7 +61,7 @@ internal static partial class Moves
             };
             var holding = new Pose
             {
-                Lift = new(0.45f, 0, Tuning.ChaserGap - 0.8f),
+                Lift = new(1.85f - Tuning.ChaserSide, 0, Tuning.ChaserGap - 0.8f),
                 Bank = new(0, 5, 0),
                 Chest = new(-6, 0, -6),
                 Head = new(-8, -55, 0),

@@ -8,7 +8,7 @@ namespace Kordane.Content;
 internal sealed record Paving(Colour Stone, int Across, Colour Gutter, params Colour[] Line)
 {
     private const float Length = Place.HalfLength * 2;
-    private const float LaneWidth = 5;
+    private const float LaneWidth = Tuning.LaneWidth;
     private const float LineWidth = 0.44f;
     private const float Paved = LaneWidth - LineWidth;
     private const int LineRows = 24;

@@ -83,18 +83,66 @@ public sealed partial class HeroController
 
     private RayHit? FindRoof() => Stage.Physics.Ray(pointCheckRay.Position, Vector3.UnitY);
 
+    /// <summary>
+    /// A flight stays up while its fall would go through a roof: one below, or one that the road brings under the hero
+    /// before he could drop to the ground, falling at his slowest.
+    /// </summary>
+    private bool IsOverRoof()
+    {
+        const float Spacing = 5;
+        var from = pointCheckRay.Position;
+        var fallSeconds = MathF.Sqrt(2 * Math.Max(Position.Y, 0) / Stage.Physics.Gravity);
+        var reach = Road.numEditSpeed * speedGame * speedAddMoreUse * fallSeconds;
+        for (var ahead = 0f; ahead <= reach + Spacing; ahead += Spacing)
+        {
+            if (IsRoof(Stage.Physics.Ray(from + ahead * Vector3.UnitZ, -Vector3.UnitY)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Something that a falling body would go through, with room for the hero under it.</summary>
+    private bool IsRoof(RayHit? hit)
+    {
+        if (hit is not { } roof || roof.Other.Find<Collider>() is not { Kind: ColliderKind.Soft } collider)
+            return false;
+
+        var underside = collider.Volume.Min.Y - 0.01f;
+        return Stage.Physics.Ray(roof.Point with { Y = underside }, -Vector3.UnitY) is not { } ground
+            || underside - ground.Point.Y > HeroHeight;
+    }
+
     private bool HasHeadroom(float height) => FindRoof() is not { } roof || roof.Point.Y > Position.Y + height;
 
-    /// <summary>The hoverbike cannot take off under a roof.</summary>
+    /// <summary>The hoverbike cannot take off under a roof, nor so close before one that its climb would go through it.</summary>
     private void CheckCeintBlock()
     {
         if (!IsPlaying || InTutorial || useBonus)
             return;
 
-        if (FindRoof() is not { } roof)
-            SetAllowHoverbike(true);
-        else if (roof.Other.Layer != SceneObject.DefaultLayer)
+        var roof = FindRoof();
+        if (IsBlocking(roof) || IsBlocking(FindRoofOnTheClimb()))
             SetAllowHoverbike(false);
+        else if (roof is null)
+            SetAllowHoverbike(true);
+
+        static bool IsBlocking(RayHit? hit) => hit is { } found && found.Other.Layer != SceneObject.DefaultLayer;
+    }
+
+    /// <summary>
+    /// What a hoverbike's climb would run into, if it began before the next roof check, climbed from the ground and
+    /// rose at its slowest while the road comes on at the ride's speed. Its real way lies above this line. The line is
+    /// looked along only above the height that the hero can reach, since what is lower is no roof.
+    /// </summary>
+    private RayHit? FindRoofOnTheClimb()
+    {
+        var roadSpeed = Road.numEditSpeed * speedGame;
+        var climbSeconds = jumpCableHeight * MostRiseSlowdown / (numSpeedAct * speedJumpCable);
+        var start = pointCheckRay.Position + roadSpeed * RoofCheckSeconds * Vector3.UnitZ;
+        var way = new Vector3(0, jumpCableHeight + start.Y - Position.Y, roadSpeed * speedAddUseRocket * climbSeconds);
+        var reach = Math.Clamp((HeroHeight + jumpPowerHeight) / way.Y, 0, 1);
+        return Stage.Physics.Ray(start + way * reach, Vector3.Normalize(way), way.Length() * (1 - reach));
     }
 
     private void StartDropping(float push = FallPush)

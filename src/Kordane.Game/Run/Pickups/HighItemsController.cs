@@ -5,8 +5,10 @@ namespace Kordane.Game;
 /// <summary>Lays the trail of coins and power-ups that a flight follows.</summary>
 public sealed partial class HighItemsController : Component
 {
-    private const float LaneWidth = 5;
     private const float distance = 5;
+
+    /// <summary>The lane spacing of the road below.</summary>
+    public float moveLeftRight = 5;
 
     public float heighItems = 27;
     public float farMaxItems = 50;
@@ -97,7 +99,7 @@ public sealed partial class HighItemsController : Component
     private void Lay(SceneObject pickup, float lane)
     {
         pickup.SetParent(Road.listShowTerrain[^1].Owner);
-        pickup.Position = new(lane * LaneWidth, heighItems, farMaxItems);
+        pickup.Position = new(lane * moveLeftRight, heighItems, farMaxItems);
         RoadPiece.Start(pickup);
     }
 }
