@@ -43,6 +43,18 @@ internal static class Popups
         void Close() => box.CloseBox();
     }
 
+    /// <summary>A message on a dark pill near the foot of the view. It takes no clicks, so play goes on beneath it.</summary>
+    public static SceneObject Toast(out Toast toast)
+    {
+        var panel = Ui.Patch(420, 58, Theme.Navy.WithAlpha(0.9f), corner: 29).Named("Toast").At(0, -292)
+            .Holding(Ui.Title(19, 392).Sized(392, 50).As(out Label message))
+            .Hidden();
+        message.Wraps = true;
+        message.ReadsMarkup = false;
+        toast = new Toast { panel = panel, message = message };
+        return panel;
+    }
+
     public static SceneObject FakeLoading() => Ui.Cover(Theme.Navy).Named("FakeLoading")
         .Holding(
             Ui.Title(32, 400).At(0, -200).Saying("Loading"),

@@ -28,15 +28,22 @@ public sealed class AdvertTests
 
         game.Click(nameof(PageAchievement.ButtonDoubleCoinsClick)).Wait(FullScreenCard.SecondsToWatch).Back();
         Assert.Equal(banked + 50, Modules.totalCoin);
+        Assert.Contains("Double Reward Added Successfully", game.Texts);
         Assert.True(Modules.containAchievement.IsShown);
     }
 
-    [Fact]
-    public void ASwitchedOffAdvertShowsNothingAndTheReviveBoxWaitsToBeLeft()
+    [Theory]
+    [InlineData("""{ "RewardedAd": "yes" }""", true, PluginManager.NoAdvertToast)]
+    [InlineData("""{ "RewardedAd": true }""", false, PluginManager.NoNetworkToast)]
+    public void AShutAdvertSaysWhyAndTheReviveBoxWaitsToBeLeft(string switches, bool isReachable, string toast)
     {
-        using var site = new PublisherSite(switches: """{ "RewardedAd": "yes" }""");
+        using var site = new PublisherSite(switches: switches);
         using var game = Crash(site.Launch().Start());
-        game.Click(ReviveByAdvert).Wait(10);
+        game.Device.IsNetworkReachable = isReachable;
+        Assert.Contains(toast, game.Click(ReviveByAdvert).Texts);
+
+        game.Wait(10);
+        Assert.DoesNotContain(toast, game.Texts);
         Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
         Assert.True(MessageSaveMe.Instance!.IsRunning);
         game.Tap(new(10, 400));
