@@ -43,6 +43,7 @@ public class MenuTests
 
         game.Restart().Click("ButtonShareFacebook");
         Assert.False(Page.shareFBBox.IsShown);
+        Assert.Contains("Text copied! Paste it to share with your friends.", game.Texts);
         Assert.Equal(["001", "002"], Modules.listHeroUnlock);
     }
 

@@ -1,3 +1,5 @@
+using Kordane.Desktop;
+
 namespace Kordane.Tests;
 
 public sealed class ToastTests
@@ -44,5 +46,19 @@ public sealed class ToastTests
         Facade.ShowToast("Look");
         Assert.Equal(["showToast"], plugin.Calls);
         Assert.False(Panel(game.Frames(1)).IsShown);
+    }
+
+    [Fact]
+    public void TheShareNoticeFitsTheToastInEveryLanguage()
+    {
+        using var game = TestGame.AtMenu();
+        var message = Panel(game).FindBelow<Label>()!;
+        var misfits = AllLanguages.listLangShort.Where((_, language) =>
+        {
+            Modules.indexLanguage = language;
+            Modules.ClickShareFB();
+            return TextLayout.Of(message) is { Overflows: true } or { LacksGlyphs: true } or { FontSize: < 14 };
+        });
+        Assert.Empty(misfits);
     }
 }
