@@ -21,13 +21,14 @@ internal static class SettingsBoxes
             Row(Icons.Versus, out box.textCompetitor, Choice(box.ButtonCountryEnemy, out box.valueCountryEnemy)),
             Row(Icons.Curve, out box.textCurvedWorld, Switch(box.ButtonCurvedWorld, out box.valueCurvedWorld)));
 
+        var privacy = Footer(Theme.Blue, box.ButtonPrivacyPolicy, out box.textButtonPrivacyPolicy).At(-103, -272)
+            .ShownFor(Settings.Current.PrivacyPage);
         return Dialog.Box("Settings", Width, Height, box.ButtonCloseMessage,
                 Dialog.Heading(Height, Theme.Blue, out box.textTitle),
                 Dialog.CloseButton(Width, Height, box.ButtonCloseMessage),
                 rows.At(0, 30).With(new ListLayout { Spacing = 6 }),
-                Footer(Theme.Blue, box.ButtonPrivacyPolicy, out box.textButtonPrivacyPolicy).At(-103, -272)
-                    .Opening(Settings.Current.PrivacyPage, Theme.Blue),
-                Footer(Theme.Red, box.ButtonQuitGame, out box.textButtonQuitGame).At(103, -272))
+                privacy,
+                Footer(Theme.Red, box.ButtonQuitGame, out box.textButtonQuitGame).At(privacy.IsActive ? 103 : 0, -272))
             .With(box);
     }
 

@@ -11,8 +11,8 @@ internal static class Popups
     {
         const float Height = 430;
         var form = consent = new ConsentForm();
-        var policy = Translated.Button("PrivacyPolicy", 260, 46, Theme.Slate, form.OpenPrivacyPage).At(0, -88);
-        policy.SetActive(Settings.Current.PrivacyPage is not "");
+        var policy = Translated.Button("PrivacyPolicy", 260, 46, Theme.Slate, form.OpenPrivacyPage).At(0, -88)
+            .ShownFor(Settings.Current.PrivacyPage);
         return form.form = Dialog.Box("ConsentForm", 420, Height, outside: null,
             Dialog.Heading(Height, Theme.Blue, out _).Saying("Privacy"),
             Ui.Icon(Icons.Shield, 60).At(0, 138),

@@ -21,6 +21,11 @@ public class MenuTests
         Assert.True(game.Back().Wait(0.3f).Click("YesClick").Stage.WantsToQuit);
     }
 
+    private static bool IsOffered(TestGame game, string handler) =>
+        game.Stage.AllObjects().Select(thing => thing.Find<Button>())
+            .Any(button => button is { IsRunning: true } && button.Clicked?.Method.Name == handler
+                && TestGame.ReachablePoint(button) is not null);
+
     [Theory]
     [InlineData("ButtonKeyMenuClick")]
     [InlineData("ButtonSkisMenuClick")]
@@ -28,7 +33,7 @@ public class MenuTests
     [InlineData("ShowRateBox")]
     public void ABoxOfTheMenuOpensAndIsLeftWithBack(string button)
     {
-        using var game = TestGame.AtMenu().Click(button);
+        using var game = TestGame.AtMenu(new Settings { StorePage = "https://example.org/store" }).Click(button);
         Assert.False(Page.CheckNoMessageShow());
 
         game.Back().Wait(0.3f);
@@ -47,19 +52,28 @@ public class MenuTests
         Assert.Equal(["001", "002"], Modules.listHeroUnlock);
     }
 
-    [Theory]
-    [InlineData("https://example.org/page", 1)]
-    [InlineData("", 0)]
-    [InlineData("file:///etc/passwd", 0)]
-    public void RatingAndPrivacyOpenOnlyAUsableAddress(string address, int rated)
+    [Fact]
+    public void RatingAndPrivacyOpenTheirAddresses()
     {
-        using var game = TestGame.AtMenu(new Settings { StorePage = address, PrivacyPage = address });
+        const string Address = "https://example.org/page";
+        using var game = TestGame.AtMenu(new Settings { StorePage = Address, PrivacyPage = Address });
 
         game.Click("ButtonSettingClick").Click("ButtonPrivacyPolicy").Click("ButtonCloseMessage");
         game.Click("ShowRateBox").Click("ButtonRateClick").Restart();
 
-        Assert.Equal(Enumerable.Repeat(address, 2 * rated), game.Device.Opened.Select(opened => opened.AbsoluteUri));
-        Assert.Equal(rated, Modules.clickRate);
+        Assert.Equal([Address, Address], game.Device.Opened.Select(opened => opened.AbsoluteUri));
+        Assert.Equal(1, Modules.clickRate);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    public void WithoutAUsableAddressRatingAndPrivacyAreNotOffered(string address)
+    {
+        using var game = TestGame.AtMenu(new Settings { StorePage = address, PrivacyPage = address });
+        Assert.False(IsOffered(game, "ShowRateBox"));
+        Assert.False(IsOffered(game.Click("ButtonSettingClick"), "ButtonPrivacyPolicy"));
+        Assert.True(IsOffered(game, "ButtonQuitGame"));
     }
 
     [Fact]

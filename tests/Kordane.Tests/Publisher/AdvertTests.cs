@@ -73,6 +73,19 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void WithNoStorePageNoOneIsAskedToRate()
+    {
+        using var site = new PublisherSite(baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [2] } }""");
+        using var game = new TestGame(site.Settings with { StorePage = "" }).PastTutorial();
+        game.Preferences.SetInt("GDPRConsent", 1);
+        game.Start();
+
+        PageAchievement._noOfTimesGameplay = 2;
+        Facade.ShowRatePopupOrInterstitial();
+        Assert.False(ExtraPopups.Instance!._ratepopup.IsActive);
+    }
+
+    [Fact]
     public void ANativeRewardEndsThePauseAndRevives()
     {
         using var game = Crash(TestGame.AtMenu());
