@@ -28,7 +28,8 @@ internal static class Menu
         Total(Icons.Key, 112, page.ButtonKeyMenuClick, out page.textKey).At(-8, TopRow),
         Total(Icons.Hoverboard, 112, page.ButtonSkisMenuClick, out page.textSkis).At(118, TopRow),
         Ui.IconButton(Icons.Gear, 50, Theme.Blue, page.ButtonSettingClick).At(208, TopRow),
-        Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree)),
+        Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree))
+            .With(new Button(page.ButtonKeyMenuClick)),
         Ui.Group("KeyGain").At(-8, TopRow - 12).As(out page.parentKey),
         Ui.Group("BoardGain").At(118, TopRow - 12).As(out page.parentSkis));
 

@@ -41,6 +41,15 @@ public class MenuTests
     }
 
     [Fact]
+    public void TheHintOfFreeItemsOpensTheFreeKeyBoxAndStartsNoRun()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap(Page.textNoteGetFree.ScreenCentre).Wait(1);
+        Assert.True(Page.getKeysBox.IsShown);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+    }
+
+    [Fact]
     public void SharingCopiesTheScoreAndUnlocksThePromisedHeroOnce()
     {
         using var game = TestGame.AtMenu(saved: ("SaveScore", 4321)).Click("ButtonShareFacebook").Click("ButtonShareClick");
