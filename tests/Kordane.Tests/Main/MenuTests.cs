@@ -26,6 +26,25 @@ public class MenuTests
             .Any(button => button is { IsRunning: true } && button.Clicked?.Method.Name == handler
                 && TestGame.ReachablePoint(button) is not null);
 
+    [Fact]
+    public void TheLanguageListCoversTheCloseButtonOfTheSettings()
+    {
+        using var game = TestGame.AtMenu().Click("ButtonSettingClick").Click("ButtonLanguageClick").Wait(0.5f);
+        var (min, max) = Bounds(Page.mesSetting, "Close");
+        Rectangle[] cover = [Bounds(Page.listLanguageBox, "Panel"), Bounds(Page.listLanguageBox, "Close")];
+        Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        Assert.All(corners, corner => Assert.Contains(cover, part => corner == Vector2.Clamp(corner, part.Min, part.Max)));
+
+        static Rectangle Bounds(SceneObject box, string name)
+        {
+            var thing = box.SelfAndDescendants().Single(thing => thing.Name == name);
+            var (centre, half) = (thing.Position.AsVector2(), thing.Size * thing.WorldScale.AsVector2() / 2);
+            return new(centre - half, centre + half);
+        }
+    }
+
+    private readonly record struct Rectangle(Vector2 Min, Vector2 Max);
+
     [Theory]
     [InlineData("ButtonKeyMenuClick")]
     [InlineData("ButtonSkisMenuClick")]
