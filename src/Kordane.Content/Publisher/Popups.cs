@@ -46,8 +46,8 @@ internal static class Popups
     /// <summary>A message on a dark pill near the foot of the view. It takes no clicks, so play goes on beneath it.</summary>
     public static SceneObject Toast(out Toast toast)
     {
-        var panel = Ui.Patch(420, 58, Theme.Navy, corner: 29).Named("Toast").At(0, -250)
-            .Holding(Ui.Title(19, 392).Sized(392, 50).As(out Label message))
+        var panel = Ui.Patch(444, 58, Theme.Navy, corner: 29).Named("Toast").At(0, -250)
+            .Holding(Ui.Title(19, 412).Sized(412, 50).As(out Label message))
             .Hidden();
         message.Wraps = true;
         message.ReadsMarkup = false;
