@@ -46,8 +46,9 @@ internal static class Popups
     /// <summary>A message on a dark pill near the foot of the view. It takes no clicks, so play goes on beneath it.</summary>
     public static SceneObject Toast(out Toast toast)
     {
-        var panel = Ui.Patch(444, 58, Theme.Navy, corner: 29).Named("Toast").At(0, -250)
-            .Holding(Ui.Title(19, 412).Sized(412, 50).As(out Label message))
+        // The light rim keeps the pill apart from a dark page behind it.
+        var panel = Ui.Patch(448, 62, Theme.Slate, corner: 31).Named("Toast").At(0, -250)
+            .Holding(Ui.Patch(442, 56, Theme.Navy, corner: 28).Holding(Ui.Title(19, 412).Sized(412, 50).As(out Label message)))
             .Hidden();
         message.Wraps = true;
         message.ReadsMarkup = false;
