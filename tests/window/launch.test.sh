@@ -21,6 +21,7 @@ DISPLAY='' refuses "no display"
 
 launch
 screenshot window-first-launch
+xprop -id "$window" _NET_WM_ICON | grep -q 'Icon (128 x 128)' || fail "the window has no icon for task bars"
 refuses "already using"
 for size in "120 200" "1200 500" "300 880"; do
   read -r width height <<<"$size"

@@ -5,7 +5,9 @@ internal static class PageTour
 {
     public static void Take(string language)
     {
-        using var game = new TestGame().WithRoad([.. Enumerable.Repeat(new Chunk("Wall").Block(Lane.Centre, z: 10), 8)])
+        // With both addresses set, so that the boxes that lead to them are there to draw.
+        var settings = new Settings { StorePage = "https://example.org/kordane", PrivacyPage = "https://example.org/privacy" };
+        using var game = new TestGame(settings).WithRoad([.. Enumerable.Repeat(new Chunk("Wall").Block(Lane.Centre, z: 10), 8)])
             .WithSaved(("SaveGameGuide", "NO"), ("SaveSetLanguage", language), ("SaveCoin", 12_400), ("SaveKey", 1))
             .Start().Wait(2).Snap("menu");
         MenuBoxes(game);

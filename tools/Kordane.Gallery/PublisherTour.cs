@@ -15,6 +15,7 @@ internal static class PublisherTour
         game.Peek("Rewarded", "advert-rewarded").Peek("App open", "advert-app-open");
         game.Click("Load hybrid").Click("Show hybrid").Wait(FullScreenCard.SecondsToWatch).Snap("advert-hybrid").Click("COLLECT");
         game.Click("Star popup").Click("3").Snap("star-popup").Back().Wait(0.4f);
+        game.Click("Check list").Wait(0.3f).Snap("toast").Click("CONTINUE");
         game.Open("GameScene").Wait(1).Snap("sample-game");
     }
 }

@@ -3,7 +3,7 @@ namespace Kordane.Content;
 /// <summary>The menu between runs. Its buttons keep to the edges, and leave the middle to the title scene.</summary>
 internal static class Menu
 {
-    private const float TopRow = 368, BottomRow = -346, Side = 193;
+    private const float TopRow = 368, BottomRow = -346, Side = 193, ColumnTop = 150, BadgeSpacing = 88;
 
     private static readonly Clip Idle = new Clip("MenuIdle", 3.2f)
         .Move("Logo", time => new(0, 4 * Curves.Wave(time), 0))
@@ -28,17 +28,33 @@ internal static class Menu
         Total(Icons.Key, 112, page.ButtonKeyMenuClick, out page.textKey).At(-8, TopRow),
         Total(Icons.Hoverboard, 112, page.ButtonSkisMenuClick, out page.textSkis).At(118, TopRow),
         Ui.IconButton(Icons.Gear, 50, Theme.Blue, page.ButtonSettingClick).At(208, TopRow),
-        Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree)),
+        Ui.Patch(238, 22, Theme.Shade, corner: 11).At(55, TopRow - 35).Holding(Ui.Title(14, 226).As(out page.textNoteGetFree))
+            .With(new Button(page.ButtonKeyMenuClick)),
         Ui.Group("KeyGain").At(-8, TopRow - 12).As(out page.parentKey),
         Ui.Group("BoardGain").At(118, TopRow - 12).As(out page.parentSkis));
 
     private static SceneObject Sides(PageMainGame page) => Ui.Group("Sides",
-        Badge(Icons.Missions, Theme.Purple, page.ButtonMissionsClick, out page.textButMission).At(-Side, 150),
-        Badge(Icons.Challenge, Theme.Purple, page.ButtonChallengeClick, out page.textButChallenge).At(-Side, 62),
-        Badge(Icons.Versus, Theme.Purple, page.ButtonOnlineClick, out page.textButOnline).At(-Side, -26),
-        Badge(Icons.Share, Theme.Blue, page.ButtonShareFacebook, out page.textShare).At(Side, 150),
-        Badge(Icons.Star, Theme.Blue, page.ShowRateBox, out page.textRate).At(Side, 62),
-        Badge(Icons.Video, Theme.Blue, null, out page.textButUpVideo).At(Side, -26).SharingVideo(page).As(out page.butShareVideo));
+        Column(-Side,
+            Badge(Icons.Missions, Theme.Purple, page.ButtonMissionsClick, out page.textButMission),
+            Badge(Icons.Challenge, Theme.Purple, page.ButtonChallengeClick, out page.textButChallenge),
+            Badge(Icons.Versus, Theme.Purple, page.ButtonOnlineClick, out page.textButOnline)),
+        Column(Side,
+            Badge(Icons.Share, Theme.Blue, page.ButtonShareFacebook, out page.textShare),
+            Badge(Icons.Star, Theme.Blue, page.ShowRateBox, out page.textRate).ShownFor(Settings.Current.StorePage),
+            Badge(Icons.Video, Theme.Blue, null, out page.textButUpVideo).SharingVideo(page).As(out page.butShareVideo)));
+
+    /// <summary>Badges from the top down, closing up over any that are hidden.</summary>
+    private static SceneObject Column(float x, params SceneObject[] badges)
+    {
+        var y = ColumnTop;
+        foreach (var badge in badges.Where(badge => badge.IsActive))
+        {
+            badge.At(x, y);
+            y -= BadgeSpacing;
+        }
+
+        return Ui.Group("Column", badges);
+    }
 
     /// <summary>A counter that leads to where more can be had.</summary>
     private static SceneObject Total(Picture icon, float width, Action clicked, out Label number)

@@ -16,9 +16,7 @@ internal static class MenuBoxes
         var box = new MessageRate();
         var stars = Ui.Group("Stars",
             Enumerable.Range(-2, 5).Select(i => Ui.Icon(Icons.Star, 76 - 4 * i * i).At(64 * i, -5 * i * i)));
-        var layout = Favour("Rate", box, stars, box.ButtonRateClick, out var button);
-        button.Opening(Settings.Current.StorePage, Theme.Green);
-        return layout;
+        return Favour("Rate", box, stars, box.ButtonRateClick, out _);
     }
 
     public static SceneObject Quit(PageMainGame page)
@@ -31,11 +29,11 @@ internal static class MenuBoxes
             .With(box);
     }
 
-    /// <summary>Disables a key when the address that it opens is not set.</summary>
-    public static SceneObject Opening(this SceneObject key, string address, Colour colour)
+    /// <summary>Hides a control while the address that it leads to is not set, since it could do nothing.</summary>
+    public static SceneObject ShownFor(this SceneObject control, string address)
     {
-        key.WithStatus(colour).Get<ButtonStatus>().SetEnabled(Platform.CanOpen(address));
-        return key;
+        control.SetActive(Platform.CanOpen(address));
+        return control;
     }
 
     private static SceneObject Favour(string name, NoteBox box, SceneObject picture, Action granted, out SceneObject button) =>

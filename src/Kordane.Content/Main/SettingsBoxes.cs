@@ -21,24 +21,25 @@ internal static class SettingsBoxes
             Row(Icons.Versus, out box.textCompetitor, Choice(box.ButtonCountryEnemy, out box.valueCountryEnemy)),
             Row(Icons.Curve, out box.textCurvedWorld, Switch(box.ButtonCurvedWorld, out box.valueCurvedWorld)));
 
+        var privacy = Footer(Theme.Blue, box.ButtonPrivacyPolicy, out box.textButtonPrivacyPolicy).At(-103, -272)
+            .ShownFor(Settings.Current.PrivacyPage);
         return Dialog.Box("Settings", Width, Height, box.ButtonCloseMessage,
                 Dialog.Heading(Height, Theme.Blue, out box.textTitle),
                 Dialog.CloseButton(Width, Height, box.ButtonCloseMessage),
                 rows.At(0, 30).With(new ListLayout { Spacing = 6 }),
-                Footer(Theme.Blue, box.ButtonPrivacyPolicy, out box.textButtonPrivacyPolicy).At(-103, -272)
-                    .Opening(Settings.Current.PrivacyPage, Theme.Blue),
-                Footer(Theme.Red, box.ButtonQuitGame, out box.textButtonQuitGame).At(103, -272))
+                privacy,
+                Footer(Theme.Red, box.ButtonQuitGame, out box.textButtonQuitGame).At(privacy.IsActive ? 103 : 0, -272))
             .With(box);
     }
 
+    /// <summary>The list lies exactly over the settings, so that only one close button shows.</summary>
     public static SceneObject Languages(SceneObject settingsBox, SceneObject pauseBox)
     {
-        const float ListWidth = 384, ListHeight = 690;
         var box = new MessageListLanguage { settingBox = settingsBox, pauseBox = pauseBox };
-        var layout = Dialog.Box("Languages", ListWidth, ListHeight, box.CloseListLanguage,
-            Dialog.Heading(ListHeight, Theme.Purple, out box.textTitle),
-            Dialog.CloseButton(ListWidth, ListHeight, box.CloseListLanguage),
-            Ui.ScrollList(344, 624, spacing: 5, out box.contentList).At(0, -9));
+        var layout = Dialog.Box("Languages", Width, Height, box.CloseListLanguage,
+            Dialog.Heading(Height, Theme.Purple, out box.textTitle),
+            Dialog.CloseButton(Width, Height, box.CloseListLanguage),
+            Ui.ScrollList(344, Height - 66, spacing: 4, out box.contentList).At(0, -9));
         box.contentList.Holding(LanguageRow());
         return settingsBox.Get<MessageSetting>().listLanguages = layout.With(box);
     }
@@ -71,7 +72,7 @@ internal static class SettingsBoxes
     private static SceneObject LanguageRow()
     {
         var row = new ButtonLanguage();
-        return Ui.Patch(340, 51, Theme.Sand).Named(MessageListLanguage.TemplateRow).With(row, new Button(row.ClickButton)).Holding(
+        return Ui.Patch(340, 49, Theme.Sand).Named(MessageListLanguage.TemplateRow).With(row, new Button(row.ClickButton)).Holding(
             Flag(52).Named("Avatar").At(-130, 0),
             Ui.Text(23, 180, 46, align: TextAlignment.Left).Named("Name").At(4, 0),
             Ui.Image(Icons.Check, 32, 32, Theme.Green).Named("Chosen").At(142, 0));

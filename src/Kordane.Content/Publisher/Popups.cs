@@ -11,8 +11,8 @@ internal static class Popups
     {
         const float Height = 430;
         var form = consent = new ConsentForm();
-        var policy = Translated.Button("PrivacyPolicy", 260, 46, Theme.Slate, form.OpenPrivacyPage).At(0, -88);
-        policy.SetActive(Settings.Current.PrivacyPage is not "");
+        var policy = Translated.Button("PrivacyPolicy", 260, 46, Theme.Slate, form.OpenPrivacyPage).At(0, -88)
+            .ShownFor(Settings.Current.PrivacyPage);
         return form.form = Dialog.Box("ConsentForm", 420, Height, outside: null,
             Dialog.Heading(Height, Theme.Blue, out _).Saying("Privacy"),
             Ui.Icon(Icons.Shield, 60).At(0, 138),
@@ -41,6 +41,19 @@ internal static class Popups
         RatePopUp_Norvix Popup() => box.Get<RatePopUp_Norvix>();
 
         void Close() => box.CloseBox();
+    }
+
+    /// <summary>A message on a dark pill near the foot of the view. It takes no clicks, so play goes on beneath it.</summary>
+    public static SceneObject Toast(out Toast toast)
+    {
+        // The light rim keeps the pill apart from a dark page behind it.
+        var panel = Ui.Patch(448, 62, Theme.Slate, corner: 31).Named("Toast").At(0, -250)
+            .Holding(Ui.Patch(442, 56, Theme.Navy, corner: 28).Holding(Ui.Title(19, 412).Sized(412, 50).As(out Label message)))
+            .Hidden();
+        message.Wraps = true;
+        message.ReadsMarkup = false;
+        toast = new Toast { panel = panel, message = message };
+        return panel;
     }
 
     public static SceneObject FakeLoading() => Ui.Cover(Theme.Navy).Named("FakeLoading")

@@ -3,7 +3,7 @@ namespace Kordane.Content;
 /// <summary>The publisher's services and all that they put on the screen. They last as long as the program.</summary>
 internal static class PublisherServices
 {
-    public const int PopupOrder = 50, AdvertOrder = 100;
+    public const int PopupOrder = 50, AdvertOrder = 100, ToastOrder = 200;
 
     private static readonly string[] Reminders = ["The road is waiting!", "Can you beat your best score?", "A free key is ready."];
 
@@ -12,6 +12,7 @@ internal static class PublisherServices
     {
         var consentForm = Popups.Consent(out var consent);
         var ratePopup = Popups.Rate();
+        var toastPanel = Popups.Toast(out var toast);
         var switches = new RemoteConfigHandler(new SwitchDocument(Settings.Current.RemoteSwitchesURL))
         {
             RewardedAd = true,
@@ -25,7 +26,8 @@ internal static class PublisherServices
         return Ui.Group("Publisher",
                 new SceneObject("Switches").With(switches),
                 Adverts(isSample),
-                Ui.Screen("Popups", PopupOrder, ratePopup, consentForm))
+                Ui.Screen("Popups", PopupOrder, ratePopup, consentForm),
+                Ui.Screen("Toasts", ToastOrder, toastPanel).With(toast))
             .With(
                 new PluginManager { NextScene = nextScene },
                 new InternetHandler(),
@@ -33,7 +35,7 @@ internal static class PublisherServices
                 new GameDataHandler(),
                 new NorvixAdHandler_Norvix(),
                 new TrackInstallsHandler(),
-                new NorvixLibHandler_Norvix(),
+                new NorvixLibHandler_Norvix { toast = toast },
                 new MainThread(),
                 new BridgeManager_Norvix(),
                 consent,

@@ -1,3 +1,4 @@
+using Kordane.Content;
 using Raylib_cs;
 
 namespace Kordane.Desktop;
@@ -31,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        WindowIcon.Set(Artwork.WindowIcon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitDisplay(size);

@@ -3,6 +3,8 @@ namespace Kordane.Game;
 // The moments at which the game offers or shows an advert.
 public sealed partial class PluginManager
 {
+    public const string NoNetworkToast = "Network Not Available", NoAdvertToast = "No Ads please try later...";
+
     /// <summary>What the next video that the native side finishes will grant.</summary>
     public RewardType_Norvix RewardPlacement = RewardType_Norvix.Revive;
 
@@ -31,11 +33,11 @@ public sealed partial class PluginManager
     {
         if (!isInternetAvailable)
         {
-            ShowToast("Network Not Available");
+            ShowToast(NoNetworkToast);
         }
         else if (LoadedRewardedAd is ADS.NONE or ADS.LOADING or ADS.NEWREQUEST)
         {
-            ShowToast("No Ads please try later...");
+            ShowToast(NoAdvertToast);
             BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
         }
         else

@@ -3,10 +3,11 @@ namespace Kordane.Game;
 // Asking the player to rate and to share the game.
 public sealed partial class PluginManager
 {
-    /// <summary>What follows a run whose revive offer ran out.</summary>
+    /// <summary>What follows a run whose revive offer ran out. With no store page to send them to, players are not asked to rate.</summary>
     public void ShowRatePopupOrInterstitial()
     {
-        if (Configuration is { RatePopUp.isEnabled: true } && IsRatingDue(PageAchievement._noOfTimesGameplay))
+        if (Configuration is { RatePopUp.isEnabled: true } && IsRatingDue(PageAchievement._noOfTimesGameplay)
+            && Platform.CanOpen(Settings.Current.StorePage))
             ExtraPopups.Instance?._ratepopup.OpenBox();
         else
             ShowLevelFailedInterstitialAd();

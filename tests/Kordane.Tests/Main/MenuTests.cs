@@ -21,6 +21,30 @@ public class MenuTests
         Assert.True(game.Back().Wait(0.3f).Click("YesClick").Stage.WantsToQuit);
     }
 
+    private static bool IsOffered(TestGame game, string handler) =>
+        game.Stage.AllObjects().Select(thing => thing.Find<Button>())
+            .Any(button => button is { IsRunning: true } && button.Clicked?.Method.Name == handler
+                && TestGame.ReachablePoint(button) is not null);
+
+    [Fact]
+    public void TheLanguageListCoversTheCloseButtonOfTheSettings()
+    {
+        using var game = TestGame.AtMenu().Click("ButtonSettingClick").Click("ButtonLanguageClick").Wait(0.5f);
+        var (min, max) = Bounds(Page.mesSetting, "Close");
+        Rectangle[] cover = [Bounds(Page.listLanguageBox, "Panel"), Bounds(Page.listLanguageBox, "Close")];
+        Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        Assert.All(corners, corner => Assert.Contains(cover, part => corner == Vector2.Clamp(corner, part.Min, part.Max)));
+
+        static Rectangle Bounds(SceneObject box, string name)
+        {
+            var thing = box.SelfAndDescendants().Single(thing => thing.Name == name);
+            var (centre, half) = (thing.Position.AsVector2(), thing.Size * thing.WorldScale.AsVector2() / 2);
+            return new(centre - half, centre + half);
+        }
+    }
+
+    private readonly record struct Rectangle(Vector2 Min, Vector2 Max);
+
     [Theory]
     [InlineData("ButtonKeyMenuClick")]
     [InlineData("ButtonSkisMenuClick")]
@@ -28,11 +52,20 @@ public class MenuTests
     [InlineData("ShowRateBox")]
     public void ABoxOfTheMenuOpensAndIsLeftWithBack(string button)
     {
-        using var game = TestGame.AtMenu().Click(button);
+        using var game = TestGame.AtMenu(new Settings { StorePage = "https://example.org/store" }).Click(button);
         Assert.False(Page.CheckNoMessageShow());
 
         game.Back().Wait(0.3f);
         Assert.True(Page.CheckNoMessageShow());
+    }
+
+    [Fact]
+    public void TheHintOfFreeItemsOpensTheFreeKeyBoxAndStartsNoRun()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap(Page.textNoteGetFree.ScreenCentre).Wait(1);
+        Assert.True(Page.getKeysBox.IsShown);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
     }
 
     [Fact]
@@ -43,22 +76,32 @@ public class MenuTests
 
         game.Restart().Click("ButtonShareFacebook");
         Assert.False(Page.shareFBBox.IsShown);
+        Assert.Contains("Text copied! Paste it to share with your friends.", game.Texts);
         Assert.Equal(["001", "002"], Modules.listHeroUnlock);
     }
 
-    [Theory]
-    [InlineData("https://example.org/page", 1)]
-    [InlineData("", 0)]
-    [InlineData("file:///etc/passwd", 0)]
-    public void RatingAndPrivacyOpenOnlyAUsableAddress(string address, int rated)
+    [Fact]
+    public void RatingAndPrivacyOpenTheirAddresses()
     {
-        using var game = TestGame.AtMenu(new Settings { StorePage = address, PrivacyPage = address });
+        const string Address = "https://example.org/page";
+        using var game = TestGame.AtMenu(new Settings { StorePage = Address, PrivacyPage = Address });
 
         game.Click("ButtonSettingClick").Click("ButtonPrivacyPolicy").Click("ButtonCloseMessage");
         game.Click("ShowRateBox").Click("ButtonRateClick").Restart();
 
-        Assert.Equal(Enumerable.Repeat(address, 2 * rated), game.Device.Opened.Select(opened => opened.AbsoluteUri));
-        Assert.Equal(rated, Modules.clickRate);
+        Assert.Equal([Address, Address], game.Device.Opened.Select(opened => opened.AbsoluteUri));
+        Assert.Equal(1, Modules.clickRate);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file:///etc/passwd")]
+    public void WithoutAUsableAddressRatingAndPrivacyAreNotOffered(string address)
+    {
+        using var game = TestGame.AtMenu(new Settings { StorePage = address, PrivacyPage = address });
+        Assert.False(IsOffered(game, "ShowRateBox"));
+        Assert.False(IsOffered(game.Click("ButtonSettingClick"), "ButtonPrivacyPolicy"));
+        Assert.True(IsOffered(game, "ButtonQuitGame"));
     }
 
     [Fact]

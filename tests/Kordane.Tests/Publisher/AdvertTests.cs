@@ -30,18 +30,23 @@ public sealed class AdvertTests
 
         game.Click(nameof(PageAchievement.ButtonDoubleCoinsClick)).Wait(FullScreenCard.SecondsToWatch).Back();
         Assert.Equal(banked + 50, Modules.totalCoin);
+        Assert.Contains("Double Reward Added Successfully", game.Texts);
         Assert.True(Modules.containAchievement.IsShown);
     }
 
-    [Fact]
-    public void ASwitchedOffAdvertShowsNothingAndTheReviveBoxCountsOn()
+    [Theory]
+    [InlineData("""{ "RewardedAd": "yes" }""", true, PluginManager.NoAdvertToast)]
+    [InlineData("""{ "RewardedAd": true }""", false, PluginManager.NoNetworkToast)]
+    public void AShutAdvertSaysWhyAndTheReviveBoxCountsOn(string switches, bool isReachable, string toast)
     {
-        using var site = new PublisherSite(switches: """{ "RewardedAd": "yes" }""");
+        using var site = new PublisherSite(switches: switches);
         using var game = Crash(site.Launch().Start());
-        game.Click(ReviveByAdvert);
+        game.Device.IsNetworkReachable = isReachable;
+        Assert.Contains(toast, game.Click(ReviveByAdvert).Texts);
         Assert.False(MessageSaveMe.Instance!.VideoBtnClicked);
 
-        game.Wait(3);
+        game.Wait(10);
+        Assert.DoesNotContain(toast, game.Texts);
         Assert.DoesNotContain("Rewarded ad opening.", game.Logged);
         Assert.Equal((false, StatusGame.over), (MessageSaveMe.Instance.IsRunning, Modules.statusGame));
     }
@@ -68,6 +73,19 @@ public sealed class AdvertTests
 
         Facade.ShowRatePopupOrInterstitial();
         Assert.DoesNotContain("RATE US", game.Texts);
+    }
+
+    [Fact]
+    public void WithNoStorePageNoOneIsAskedToRate()
+    {
+        using var site = new PublisherSite(baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [2] } }""");
+        using var game = new TestGame(site.Settings with { StorePage = "" }).PastTutorial();
+        game.Preferences.SetInt("GDPRConsent", 1);
+        game.Start();
+
+        PageAchievement._noOfTimesGameplay = 2;
+        Facade.ShowRatePopupOrInterstitial();
+        Assert.False(ExtraPopups.Instance!._ratepopup.IsActive);
     }
 
     [Fact]

@@ -55,13 +55,19 @@ public sealed class AD_Wrapper : Component
             Adapter.ShowAppOpen();
     }
 
+    /// <summary>The player asked for this one, so a shut gate says why nothing plays.</summary>
     /// <param name="onReward">Runs once the advert has been watched to its end and closed.</param>
     public void ShowRewarded(Action onReward)
     {
         if (Gate is { RewardedAd: true })
+        {
             Adapter.ShowRewarded(onReward);
+        }
         else
+        {
+            PluginManager.Instance?.ShowToast(Gate is null ? PluginManager.NoNetworkToast : PluginManager.NoAdvertToast);
             BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound(); // No advert is coming: a revive box must not wait for one.
+        }
     }
 
     public void ShowRewardedInterstitial(Action onReward)

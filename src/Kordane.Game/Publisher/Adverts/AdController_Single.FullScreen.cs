@@ -107,8 +107,12 @@ public sealed partial class AdController_Single
         appOpenAd = null;
     }
 
-    /// <summary>Lets a revive box that waits for the advert count on.</summary>
-    private static void ReportNoRewardedAd() => BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
+    /// <summary>Tells the player that there is nothing to watch, and lets a revive box that waits for the advert count on.</summary>
+    private static void ReportNoRewardedAd()
+    {
+        PluginManager.Instance?.ShowToast(PluginManager.NoAdvertToast);
+        BridgeManager_Norvix.Instance?.OnNoRewardedVideoAdsFound();
+    }
 
     private void OnRewardedClosed()
     {

@@ -1,17 +1,29 @@
 namespace Kordane.Game;
 
-/// <summary>The game's side of a native plugin. None is attached, so what the game asks of it comes to nothing.</summary>
+/// <summary>
+/// The game's side of a native plugin. None is attached, so what the game asks of it comes to nothing,
+/// except a toast, which the game then shows itself.
+/// </summary>
 public sealed class NorvixLibHandler_Norvix : Component
 {
     public static NorvixLibHandler_Norvix? Instance;
 
     public INativePlugin? nativeFunctionalities;
 
+    /// <summary>Shows the toasts while no plugin is attached to show them.</summary>
+    public Toast? toast;
+
     private NativeDialogType nativeDialogType = NativeDialogType.NONE;
 
     private static PluginManager? Facade => PluginManager.Instance;
 
-    public void ShowToast(string msg) => nativeFunctionalities?.Call("showToast", msg);
+    public void ShowToast(string msg)
+    {
+        if (nativeFunctionalities is null)
+            toast?.Show(msg);
+        else
+            nativeFunctionalities.Call("showToast", msg);
+    }
 
     public string GetArchitecture() => nativeFunctionalities?.Call("getArchitecture") as string ?? "NONE";
 

@@ -16,6 +16,7 @@ public static partial class Modules
     public static void ClickShareFB()
     {
         Platform.Current.Device.SetClipboard(ShareText);
+        PluginManager.Instance?.ShowToast(AllLanguages.menuShareCopied.Current());
         if (CheckReceivedFB())
             return;
 
