@@ -4,7 +4,8 @@ namespace Kordane.Desktop;
 
 /// <summary>
 /// Softens the stair steps along edges in a finished picture, for renderers that cannot afford multisampling:
-/// where the brightness jumps, it blends along the edge, and flat areas pass untouched.
+/// where the brightness jumps, two samples taken along the edge are blended, and flat areas pass untouched.
+/// Every pixel pays for each sample on a software renderer, so there are few, and they read no mipmaps.
 /// </summary>
 internal sealed unsafe class EdgeSmoother : IDisposable
 {
@@ -31,17 +32,19 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         out vec4 result;
 
         float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
-        vec3 at(vec2 offset) { return texture(texture0, place + offset * pixel).rgb; }
+        vec3 at(vec2 offset) { return textureLod(texture0, place + offset * pixel, 0.0).rgb; }
+        ivec2 inside(ivec2 offset) { return clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(texture0, 0) - 1); }
+        float brightnessAt(ivec2 offset) { return brightness(texelFetch(texture0, inside(offset), 0).rgb); }
 
         void main()
         {
-            vec3 middle = at(vec2(0.0));
+            vec3 middle = texelFetch(texture0, ivec2(gl_FragCoord.xy), 0).rgb;
             float m = brightness(middle);
-            float nw = brightness(at(vec2(-1.0, 1.0))), ne = brightness(at(vec2(1.0, 1.0)));
-            float sw = brightness(at(vec2(-1.0, -1.0))), se = brightness(at(vec2(1.0, -1.0)));
+            float nw = brightnessAt(ivec2(-1, 1)), ne = brightnessAt(ivec2(1, 1));
+            float sw = brightnessAt(ivec2(-1, -1)), se = brightnessAt(ivec2(1, -1));
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.06, highest * 0.12))
+            if (highest - lowest < max(0.03, highest * 0.1))
             {
                 result = vec4(middle, 1.0);
                 return;
@@ -50,10 +53,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
             vec2 along = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float damping = max((nw + ne + sw + se) * 0.03125, 0.0078125);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -8.0, 8.0);
-            vec3 near = 0.5 * (at(along * (-1.0 / 6.0)) + at(along * (1.0 / 6.0)));
-            vec3 wide = 0.5 * near + 0.25 * (at(along * -0.5) + at(along * 0.5));
-            float w = brightness(wide);
-            result = vec4(w < lowest || w > highest ? near : wide, 1.0);
+            result = vec4(0.5 * (at(along * (-1.0 / 6.0)) + at(along * (1.0 / 6.0))), 1.0);
         }
         """;
 

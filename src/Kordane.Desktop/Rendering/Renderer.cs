@@ -5,6 +5,11 @@ namespace Kordane.Desktop;
 /// <summary>Draws a stage into the open window.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// Beyond this, smoothing on the processor costs more than a frame can spare, and pixels are fine enough to do without.
+    /// </summary>
+    private const int MostSmoothedPixels = 1_000_000;
+
     private static readonly Colour Surround = 0x14182B;
 
     private readonly MeshPainter meshes = new();
@@ -19,7 +24,7 @@ internal sealed class Renderer : IDisposable
     private int stillWorldPrint;
     private int? lastStillFrame;
 
-    /// <param name="smoothsAfterwards">The window has no multisampling, so edges are smoothed in the finished picture.</param>
+    /// <param name="smoothsAfterwards">The window has no multisampling, so edges are smoothed in the finished world.</param>
     public Renderer(bool smoothsAfterwards)
     {
         world = new(meshes);
@@ -39,8 +44,6 @@ internal sealed class Renderer : IDisposable
             return false;
 
         lastStillFrame = frame;
-        unsmoothed?.Fit(windowWidth, windowHeight);
-        unsmoothed?.Begin();
         var view = Viewport.Within(windowWidth, windowHeight);
         var camera = stage.MainCamera;
         var hasSky = stage.Overlays is not [{ Order: < 0 }, ..];
@@ -54,7 +57,7 @@ internal sealed class Renderer : IDisposable
             if (stillWorld.IsEmpty || stillWorldPrint != worldPrint)
             {
                 DrawWorld(stage, view, camera, windowWidth, windowHeight, hasSky);
-                stillWorld.CopyFrom(unsmoothed);
+                stillWorld.CopyFrom(null);
                 stillWorldPrint = worldPrint;
             }
             else
@@ -70,17 +73,12 @@ internal sealed class Renderer : IDisposable
             DrawWorld(stage, view, camera, windowWidth, windowHeight, hasSky);
         }
 
+        // Widgets come painted with smooth edges of their own, and smoothing them again only blurs their text.
         Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
         FrameBuffer.ClipTo(view);
         overlays.Draw(stage, view, behindWorld: false);
         overlays.EndFrame();
         Rlgl.DisableScissorTest();
-        if (unsmoothed is not null)
-        {
-            PictureTarget.End();
-            smoother!.Show(unsmoothed, windowWidth, windowHeight);
-        }
-
         return true;
     }
 
@@ -95,6 +93,17 @@ internal sealed class Renderer : IDisposable
 
     private void DrawWorld(Stage stage, Viewport view, Camera? camera, int windowWidth, int windowHeight, bool hasSky)
     {
+        var smoothing = unsmoothed is not null && view.Width * view.Height <= MostSmoothedPixels ? unsmoothed : null;
+        if (smoothing is not null)
+        {
+            smoothing.Fit(windowWidth, windowHeight);
+            smoothing.Begin();
+        }
+        else
+        {
+            unsmoothed?.Dispose();
+        }
+
         Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
         Rlgl.DisableScissorTest();
         if (view.Width < windowWidth || view.Height < windowHeight)
@@ -105,5 +114,11 @@ internal sealed class Renderer : IDisposable
         overlays.Draw(stage, view, behindWorld: true);
         if (camera is not null)
             world.Draw(stage, new(camera, stage.Bend), hasSky);
+        if (smoothing is not null)
+        {
+            PictureTarget.End();
+            smoother!.Show(smoothing, windowWidth, windowHeight);
+            FrameBuffer.ClearDepth();
+        }
     }
 }
