@@ -13,6 +13,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Speakers speakers
     private volatile bool isInterrupted;
     private bool isPaused;
     private double nextFrameAt;
+    private ((int, int) Size, bool HasFocus) lastDrawn;
 
     private double Now => clock.Elapsed.TotalSeconds;
 
@@ -33,7 +34,12 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Speakers speakers
                 stage.Advance((float)(now - last));
             last = now;
             speakers.Follow(stage.Sounds, isPaused);
-            window.Draw(stage);
+
+            // Nothing moves in a window in the background, so it is drawn again only when it is seen differently.
+            var seen = (window.Size, window.HasFocus);
+            if (!isPaused || seen != lastDrawn)
+                window.Draw(stage);
+            lastDrawn = seen;
         }
 
         stage.Quit();

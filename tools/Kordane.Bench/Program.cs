@@ -7,7 +7,8 @@ internal static class Program
     private const string Usage = """
         Modes:
           logic        what a run costs with no window
-          window       frame times and memory in the heaviest place
+          window       frame times in the heaviest place, also in a 1200 x 1900 window (the display needs
+                       room for it); busy cores at the menu, in a run and in a pause; memory
           soak [seed]  two hours of play and random input with no window
           kill         what is lost when the game is killed while it saves
           avatars      frame times and memory while the rankings fetch large avatars

@@ -4,11 +4,18 @@ using Raylib_cs;
 
 namespace Kordane.Bench;
 
-/// <summary>Runs through each place in the window as fast as it will go, and reports the slowest of them.</summary>
+/// <summary>
+/// Runs through each place in the window as fast as it will go, and reports the slowest of them; then measures
+/// how busy the cores are at the menu, in a run and on the pause box, at the pace a player sees.
+/// </summary>
 internal static class WindowBench
 {
     private const int WarmUpFrames = 30, MostFrames = 1200;
-    private const float BareSeconds = 1.5f, PlaceSeconds = 6;
+    private const float BareSeconds = 1.5f, PlaceSeconds = 6, BusySeconds = 6, SettleSeconds = 1;
+    private const int PlayerFrameRate = 60;
+
+    /// <summary>A tall window on a large display.</summary>
+    private const int LargeWidth = 1200, LargeHeight = 1900;
 
     /// <summary>The codes of a place's chunks begin with its letter.</summary>
     private static readonly char[] Places = ['A', 'B', 'C'];
@@ -20,23 +27,41 @@ internal static class WindowBench
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
 
         var bare = TimeBareRoad(window);
-        using var game = TestGame.AtMenu().StartRun();
-        var pilot = new Autopilot { Wants = kind => kind is not (TypeItems.balloon or TypeItems.roadBonus) };
-        var heaviest = Places.Select(TimePlace).MaxBy(times => Percentile(times, 50))!;
+        using var game = TestGame.AtMenu();
+        var menuCores = CoresBusy(window, () => game.Frames(1));
 
-        Report.Figure("frame_p50_ms", Percentile(heaviest, 50));
-        Report.Figure("frame_p99_ms", Percentile(heaviest, 99));
+        game.StartRun();
+        var pilot = new Autopilot { Wants = kind => kind is not (TypeItems.balloon or TypeItems.roadBonus) };
+        var (heaviest, placeTimes) = Places.Select(letter => (letter, TimePlace(letter))).MaxBy(place => Percentile(place.Item2, 50));
+        var runCores = CoresBusy(window, () => PlayFrame());
+
+        var small = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Resize(window, LargeWidth, LargeHeight);
+        var largeTimes = TimePlace(heaviest);
+        Resize(window, small.Item1, small.Item2);
+
+        game.Click(nameof(PageMainGame.ButtonPauseGameClick));
+        var pauseCores = CoresBusy(window, () => game.Frames(1));
+
+        Report.Figure("frame_p50_ms", Percentile(placeTimes, 50));
+        Report.Figure("frame_p99_ms", Percentile(placeTimes, 99));
+        Report.Figure("frame_p50_large_ms", Percentile(largeTimes, 50));
         Report.Figure("bare_p50_ms", Percentile(bare, 50));
+        Report.Figure("cpu_cores_menu", menuCores);
+        Report.Figure("cpu_cores_run", runCores);
+        Report.Figure("cpu_cores_pause", pauseCores);
         Report.Figure("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Report.Megabyte);
+
+        void PlayFrame()
+        {
+            game.RunFrame(pilot);
+            speakers.Follow(game.Stage.Sounds, paused: false);
+        }
 
         List<double> TimePlace(char letter)
         {
             LayRoadOf(letter);
-            return TimeFrames(window, PlaceSeconds, () =>
-            {
-                game.RunFrame(pilot);
-                speakers.Follow(game.Stage.Sounds, paused: false);
-            });
+            return TimeFrames(window, PlaceSeconds, PlayFrame);
         }
     }
 
@@ -57,6 +82,13 @@ internal static class WindowBench
         Modules.ClearRoadAroundHero();
     }
 
+    private static void Resize(GameWindow window, int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < SettleSeconds;)
+            window.Pump(Stage.Current.Input);
+    }
+
     /// <returns>The milliseconds of each whole frame: input, logic, drawing and the buffer swap.</returns>
     private static List<double> TimeFrames(GameWindow window, float seconds, Action play)
     {
@@ -71,6 +103,34 @@ internal static class WindowBench
         }
 
         return times[Math.Min(WarmUpFrames, times.Count / 2)..];
+    }
+
+    /// <returns>The process's CPU seconds for each second of frames played at a player's pace, after a settling second.</returns>
+    private static double CoresBusy(GameWindow window, Action play)
+    {
+        var process = Process.GetCurrentProcess();
+        var watch = Stopwatch.StartNew();
+        var cpuAtStart = TimeSpan.Zero;
+        var wallAtStart = 0.0;
+        for (var frame = 0; watch.Elapsed.TotalSeconds < SettleSeconds + BusySeconds; frame++)
+        {
+            if (cpuAtStart == TimeSpan.Zero && watch.Elapsed.TotalSeconds >= SettleSeconds)
+            {
+                process.Refresh();
+                (cpuAtStart, wallAtStart) = (process.TotalProcessorTime, watch.Elapsed.TotalSeconds);
+            }
+
+            play();
+            window.Draw(Stage.Current);
+            for (window.Pump(Stage.Current.Input); watch.Elapsed.TotalSeconds < (frame + 1.0) / PlayerFrameRate;)
+            {
+                Thread.Sleep(1);
+                window.Pump(Stage.Current.Input);
+            }
+        }
+
+        process.Refresh();
+        return (process.TotalProcessorTime - cpuAtStart).TotalSeconds / (watch.Elapsed.TotalSeconds - wallAtStart);
     }
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);

@@ -40,7 +40,7 @@ internal static partial class FrameBuffer
         // Read directly, a software renderer gives one sample of each pixel. A copy has all of them blended.
         var copy = Raylib.LoadRenderTexture(width, height);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColourBuffer);
+        Blit(width, height, GlColourBuffer);
         Rlgl.EnableFramebuffer(copy.Id);
         var image = Raylib.LoadImageFromScreen();
         Rlgl.DisableFramebuffer();
@@ -48,6 +48,10 @@ internal static partial class FrameBuffer
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }
+
+    /// <summary>Copies from the framebuffer bound for reading to the one bound for drawing.</summary>
+    public static void Blit(int width, int height, int buffers) =>
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers);
 
     [LibraryImport(X11.GlLibrary)]
     private static partial void glFlush();

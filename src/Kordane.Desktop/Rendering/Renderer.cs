@@ -5,24 +5,105 @@ namespace Kordane.Desktop;
 /// <summary>Draws a stage into the open window.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// Beyond this, smoothing on the processor costs more than a frame can spare, and pixels are fine enough to do without.
+    /// </summary>
+    private const int MostSmoothedPixels = 1_000_000;
+
     private static readonly Colour Surround = 0x14182B;
 
     private readonly MeshPainter meshes = new();
     private readonly WorldPainter world;
     private readonly OverlayPainter overlays;
+    private readonly PictureTarget? unsmoothed;
+    private readonly EdgeSmoother? smoother;
 
-    public Renderer()
+    /// <summary>While the world stands still, it is drawn once and shown from here, with the widgets drawn over it.</summary>
+    private PictureTarget? stillWorld;
+
+    private int stillWorldPrint;
+    private int? lastStillFrame;
+
+    /// <param name="smoothsAfterwards">The window has no multisampling, so edges are smoothed in the finished world.</param>
+    public Renderer(bool smoothsAfterwards)
     {
         world = new(meshes);
         overlays = new(meshes);
+        if (smoothsAfterwards)
+            (unsmoothed, smoother) = (new(), new());
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public void Draw(Stage stage, int windowWidth, int windowHeight)
+    /// <summary>Draws the stage, unless the world stands still and the picture would be the one drawn last.</summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Draw(Stage stage, int windowWidth, int windowHeight, bool always = false)
     {
+        var worldPrint = stage.IsStill ? Fingerprint.OfWorld(stage) : 0;
+        int? frame = stage.IsStill ? HashCode.Combine(windowWidth, windowHeight, worldPrint, Fingerprint.OfOverlays(stage)) : null;
+        if (frame is not null && frame == lastStillFrame && !always)
+            return false;
+
+        lastStillFrame = frame;
         var view = Viewport.Within(windowWidth, windowHeight);
         var camera = stage.MainCamera;
+        var hasSky = stage.Overlays is not [{ Order: < 0 }, ..];
         meshes.BeginFrame();
+
+        // Pages behind the world may move on their own, so only a world with nothing behind it is kept.
+        if (stage.IsStill && hasSky && camera is not null)
+        {
+            stillWorld ??= new();
+            stillWorld.Fit(windowWidth, windowHeight);
+            if (stillWorld.IsEmpty || stillWorldPrint != worldPrint)
+            {
+                DrawWorld(stage, view, camera, windowWidth, windowHeight, hasSky);
+                stillWorld.CopyFrom(null);
+                stillWorldPrint = worldPrint;
+            }
+            else
+            {
+                stillWorld.Show();
+                FrameBuffer.ClearDepth();
+            }
+        }
+        else
+        {
+            stillWorld?.Dispose();
+            stillWorld = null;
+            DrawWorld(stage, view, camera, windowWidth, windowHeight, hasSky);
+        }
+
+        // Widgets come painted with smooth edges of their own, and smoothing them again only blurs their text.
+        Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+        FrameBuffer.ClipTo(view);
+        overlays.Draw(stage, view, behindWorld: false);
+        overlays.EndFrame();
+        Rlgl.DisableScissorTest();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        stillWorld?.Dispose();
+        unsmoothed?.Dispose();
+        smoother?.Dispose();
+        overlays.Dispose();
+        meshes.Dispose();
+    }
+
+    private void DrawWorld(Stage stage, Viewport view, Camera? camera, int windowWidth, int windowHeight, bool hasSky)
+    {
+        var smoothing = unsmoothed is not null && view.Width * view.Height <= MostSmoothedPixels ? unsmoothed : null;
+        if (smoothing is not null)
+        {
+            smoothing.Fit(windowWidth, windowHeight);
+            smoothing.Begin();
+        }
+        else
+        {
+            unsmoothed?.Dispose();
+        }
+
         Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
         Rlgl.DisableScissorTest();
         if (view.Width < windowWidth || view.Height < windowHeight)
@@ -32,15 +113,12 @@ internal sealed class Renderer : IDisposable
 
         overlays.Draw(stage, view, behindWorld: true);
         if (camera is not null)
-            world.Draw(stage, new(camera, stage.Bend), hasSky: stage.Overlays is not [{ Order: < 0 }, ..]);
-        overlays.Draw(stage, view, behindWorld: false);
-        overlays.EndFrame();
-        Rlgl.DisableScissorTest();
-    }
-
-    public void Dispose()
-    {
-        overlays.Dispose();
-        meshes.Dispose();
+            world.Draw(stage, new(camera, stage.Bend), hasSky);
+        if (smoothing is not null)
+        {
+            PictureTarget.End();
+            smoother!.Show(smoothing, windowWidth, windowHeight);
+            FrameBuffer.ClearDepth();
+        }
     }
 }

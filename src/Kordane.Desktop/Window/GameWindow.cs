@@ -13,10 +13,12 @@ public sealed class GameWindow : IDisposable
 
     private const int SmallestWidth = 120, SmallestHeight = 200;
 
-    private readonly Renderer renderer = new();
+    private const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+
+    private readonly Renderer renderer;
     private readonly InputReader reader = new();
 
-    private GameWindow() { }
+    private GameWindow(bool smoothsAfterwards) => renderer = new(smoothsAfterwards);
 
     public bool IsClosing { get; private set; }
 
@@ -29,14 +31,26 @@ public sealed class GameWindow : IDisposable
         CheckDisplay();
         var size = Overlay.ScreenSize * scale;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+
+        // Which renderer answers is known only once a window is open. On the processor, multisampling costs more than
+        // all the rest of a frame, so it is asked for only on a graphics card, in a second window; elsewhere the
+        // finished picture is smoothed. The library keeps the flags of the first window for the second.
+        Raylib.SetConfigFlags(Flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        var isSoftware = GraphicsDriver.IsSoftware(GraphicsDriver.Name);
+        if (!isSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         WindowIcon.Set(Artwork.WindowIcon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitDisplay(size);
-        return new();
+        return new(smoothsAfterwards: isSoftware);
     }
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -55,16 +69,20 @@ public sealed class GameWindow : IDisposable
         reader.Read(input);
     }
 
+    /// <summary>The size of the picture in pixels.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Shows the stage, unless the picture would be the same as the one on show.</summary>
     public void Draw(Stage stage)
     {
-        Render(stage);
-        Raylib.SwapScreenBuffer();
+        if (renderer.Draw(stage, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+            Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the stage into a PNG file.</summary>
     public void SaveScreenshot(Stage stage, string path)
     {
-        Render(stage);
+        renderer.Draw(stage, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), always: true);
         FrameBuffer.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
@@ -87,6 +105,4 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
-
-    private void Render(Stage stage) => renderer.Draw(stage, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 }

@@ -20,6 +20,9 @@ public sealed partial class Stage
 
     internal float TimeScale { get; set; } = 1;
 
+    /// <summary>Game time stands still, and with it everything in the world; widgets may still move.</summary>
+    public bool IsStill => TimeScale == 0;
+
     internal double GameTime { get; private set; }
 
     internal float GameDelta { get; private set; }

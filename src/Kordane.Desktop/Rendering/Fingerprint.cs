@@ -1,0 +1,88 @@
+namespace Kordane.Desktop;
+
+/// <summary>
+/// Numbers that change whenever something that the painters would show changes, so that an unchanged picture
+/// need not be drawn again. They read what the painters read.
+/// </summary>
+public static class Fingerprint
+{
+    public static int OfWorld(Stage stage)
+    {
+        var print = new HashCode();
+        if (stage.MainCamera is { } camera)
+        {
+            var air = camera.Atmosphere;
+            print.Add(camera.Owner.World);
+            print.Add(camera.FieldOfView);
+            print.Add(HashCode.Combine(air.Zenith, air.Horizon, air.Clouds, air.CloudTint, air.SkyRotation, air.TowardsSun));
+            print.Add(HashCode.Combine(air.Sunlight, air.SkyLight, air.GroundLight, air.FogStart, air.FogEnd));
+        }
+
+        print.Add(stage.Bend?.Bend);
+        print.Add(stage.Bend?.Bias);
+        foreach (var view in stage.Meshes)
+        {
+            if (!view.Owner.IsInOverlay)
+                print.Add(Of(view));
+        }
+
+        foreach (var emitter in stage.Emitters)
+        {
+            if (!emitter.Owner.IsInOverlay)
+                print.Add(Of(emitter));
+        }
+
+        return print.ToHashCode();
+    }
+
+    public static int OfOverlays(Stage stage)
+    {
+        var print = new HashCode();
+        foreach (var overlay in stage.Overlays)
+            Add(ref print, overlay.Owner);
+        return print.ToHashCode();
+    }
+
+    private static void Add(ref HashCode print, SceneObject thing)
+    {
+        print.Add(HashCode.Combine(thing.World, thing.Opacity, thing.Size));
+        foreach (var component in thing.Components)
+        {
+            if (component.IsRunning)
+                print.Add(Of(component));
+        }
+
+        foreach (var child in thing.Children)
+        {
+            if (child.IsShown && child.Find<Overlay>() is null)
+                Add(ref print, child);
+        }
+    }
+
+    private static int Of(Component component) => component switch
+    {
+        PictureView view => HashCode.Combine(view.Picture, view.Fill, view.FillStyle, view.Tint),
+        Label label => HashCode.Combine(
+            HashCode.Combine(label.Text, label.Font, label.FontSize, label.Colour, label.GradientEnd),
+            HashCode.Combine(label.OutlineWidth, label.OutlineColour, label.Alignment, label.Wraps, label.ReadsMarkup)),
+        ParticleEmitter emitter => Of(emitter),
+        MeshView view => Of(view),
+        _ => component.GetType().GetHashCode(),
+    };
+
+    private static int Of(MeshView view)
+    {
+        var material = view.Material;
+        return HashCode.Combine(view.Mesh, view.Owner.World, material.Tint, material.IsTransparent, material.IsUnlit,
+            material.IsBackdrop);
+    }
+
+    private static int Of(ParticleEmitter emitter)
+    {
+        var print = new HashCode();
+        print.Add(emitter.Owner.World);
+        foreach (var particle in emitter.Particles)
+            print.Add(particle);
+        return print.ToHashCode();
+    }
+}
