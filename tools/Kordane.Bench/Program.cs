@@ -8,6 +8,7 @@ internal static class Program
         Modes:
           logic        what a run costs with no window
           window       frame times and memory in the heaviest place
+          startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
           kill         what is lost when the game is killed while it saves
         """;
@@ -21,6 +22,12 @@ internal static class Program
                 return 0;
             case ["window"]:
                 WindowBench.Run();
+                return 0;
+            case ["startup"]:
+                StartupBench.Run();
+                return 0;
+            case [StartupBench.LaunchMode, var folder]:
+                StartupBench.PlayToMenu(folder);
                 return 0;
             case ["soak"]:
                 return Soak.Run(seed: 1) ? 0 : 1;
