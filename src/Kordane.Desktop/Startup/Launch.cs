@@ -30,6 +30,7 @@ public sealed class Launch : IDisposable
         GameWindow.CheckDisplay();
         Settings.Current = options.Settings;
         SceneCatalogue.Prepare();
+        Task.Run(() => Typeface.Prepare(Font.Default));
         var data = DataFolder.Open(options.DataPath);
         var web = Services.CreateDownloader(data, TimeProvider.System);
         try
