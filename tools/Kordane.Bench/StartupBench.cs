@@ -20,8 +20,9 @@ internal static class StartupBench
         try
         {
             LaunchGame(folder);
-            var later = Enumerable.Range(0, LaterLaunches).Select(_ => LaunchGame(folder)).ToList();
-            var median = later.OrderBy(launch => launch.MenuSeconds).ElementAt(later.Count / 2);
+            var later = Enumerable.Range(0, LaterLaunches).Select(_ => LaunchGame(folder))
+                .OrderBy(launch => launch.MenuSeconds).ToList();
+            var median = later[later.Count / 2];
             Report.Figure("menu_s", median.MenuSeconds);
             Report.Figure("waits_s", median.WaitSeconds);
             Report.Figure("bar_moves_s", median.BarMovesSeconds);
@@ -33,8 +34,10 @@ internal static class StartupBench
         }
     }
 
-    /// <summary>Plays the real start-up in real time, tapping the middle of the screen from the moment the game's scene is up.</summary>
-    /// <remarks>Prints its figures, measured from the start of the process.</remarks>
+    /// <summary>
+    /// Plays the real start-up in real time, and taps the middle of the screen from the moment the game's scene is up.
+    /// Prints its figures, in seconds from the start of the process.
+    /// </summary>
     public static void PlayToMenu(string folder)
     {
         using var launch = Launch.Open(Options.Parse(["--data", folder])!);
@@ -50,10 +53,9 @@ internal static class StartupBench
             longestFrame = Math.Max(longestFrame, (clock.Elapsed - now).TotalMilliseconds);
             last = now;
 
-            if (stage.Find<LoadController>() is { } loading)
+            if (stage.SceneName == SceneCatalogue.Loading && stage.Find<LoadController>() is { } loading)
             {
-                var chunks = loading.poolTerrains.Get<CreatePoolTerrains>().listSceneTerrain.Sum(scene => scene.listTerrain.Count);
-                waits = LoadController.StartSeconds + chunks * Clock.Step + LoadController.EndSeconds;
+                waits = WaitsOf(loading);
                 if (double.IsNaN(barMoved) && loading.imgProgress.Fill > 0)
                     barMoved = SinceLaunch();
             }
@@ -74,25 +76,32 @@ internal static class StartupBench
         stage.Quit();
     }
 
+    /// <summary>A pause before the pool is filled, one physics step for each of its chunks, and a pause after.</summary>
+    private static double WaitsOf(LoadController loading)
+    {
+        var chunks = loading.poolTerrains.Get<CreatePoolTerrains>().listSceneTerrain.Sum(scene => scene.listTerrain.Count);
+        return LoadController.StartSeconds + chunks * Clock.Step + LoadController.EndSeconds;
+    }
+
     private static Timing LaunchGame(string folder)
     {
         string[] arguments = ["exec", typeof(StartupBench).Assembly.Location, LaunchMode, folder];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var reading = game.StandardOutput.ReadToEndAsync();
+        var printed = game.StandardOutput.ReadToEndAsync();
         if (!game.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)))
         {
             game.Kill();
             throw new TimeoutException("The menu did not answer in time.");
         }
 
-        var figures = reading.Result.Trim().Split('\n')[^1].Split(' ').Select(text => double.Parse(text, CultureInfo.InvariantCulture))
-            .ToArray();
+        var figures = printed.Result.Trim().Split('\n')[^1].Split(' ')
+            .Select(text => double.Parse(text, CultureInfo.InvariantCulture)).ToArray();
         return new(figures[0], figures[1], figures[2], figures[3]);
     }
 
     private static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
-    /// <summary>Waits for the next sixtieth of a second, as the game's own loop does.</summary>
+    /// <summary>Waits for the next sixtieth of a second, reading the window meanwhile, as the game's own loop does.</summary>
     private static void Pace(GameWindow window, Stage stage, Stopwatch clock, TimeSpan frameStart)
     {
         for (window.Pump(stage.Input); (clock.Elapsed - frameStart).TotalSeconds < Stage.FrameSeconds; window.Pump(stage.Input))

@@ -53,7 +53,9 @@ public abstract class Place
 
     private protected abstract void BuildGate(MeshBuilder gate);
 
-    /// <summary>Builds a variant afresh. Each has its own random source, so the order in which they are built changes nothing.</summary>
+    /// <summary>
+    /// Builds a variant afresh. Each has its own random source, so the order in which variants are built changes nothing.
+    /// </summary>
     public (Mesh Street, Mesh Trimmings) BuildStretch(int variant)
     {
         var chunk = new Plot(new(), new(), new Random(variant), HalfLength * 2);

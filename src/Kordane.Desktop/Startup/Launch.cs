@@ -21,7 +21,7 @@ public sealed class Launch : IDisposable
 
     public Speakers Speakers { get; }
 
-    /// <summary>Opens the window on the scene that the options name. The scenes' models are built meanwhile, on the other cores.</summary>
+    /// <summary>Opens the window on the scene that the options name, while the scenes' models are built on other cores.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
     /// <exception cref="DataFolderException">Another game has the data folder open.</exception>
     public static Launch Open(Options options)

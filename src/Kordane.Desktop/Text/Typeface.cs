@@ -5,7 +5,7 @@ using SkiaSharp.HarfBuzz;
 namespace Kordane.Desktop;
 
 /// <summary>
-/// One installed face, ready both for shaping and for painting. Faces live as long as the program, and any thread may look one up.
+/// One installed face, ready both for shaping and for painting. Faces live as long as the program. Any thread may look one up.
 /// </summary>
 internal sealed class Typeface
 {
@@ -42,7 +42,7 @@ internal sealed class Typeface
         }
     }
 
-    /// <summary>Loads the font's own faces, plain and bold, before any label needs them: the first look-up reads the system's list of fonts.</summary>
+    /// <summary>Loads the plain and bold faces before a label needs them: the first look-up reads the system's fonts.</summary>
     public static void Prepare(Font font)
     {
         For(font with { IsBold = false }, 'A');
@@ -63,7 +63,7 @@ internal sealed class Typeface
         return Load(SKFontManager.Default.MatchCharacter(font.Family, style, [font.Language], character) ?? SKTypeface.Default);
     }
 
-    /// <summary>Asking the system for a face by name takes about as long as laying out a label, so each name is asked for once.</summary>
+    /// <summary>Asking the system for a face takes as long as laying out a label, so each name is asked for once.</summary>
     private static Typeface? Matching(string family, bool isBold)
     {
         if (!Named.TryGetValue((family, isBold), out var face))
