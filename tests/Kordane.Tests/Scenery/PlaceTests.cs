@@ -61,6 +61,26 @@ public class PlaceTests
         }
     }
 
+    [Fact]
+    public async Task Each_stretch_is_built_once_however_many_builders_ask_for_it_at_the_same_time()
+    {
+        const int Askers = 8;
+        var garden = new GardenQuarter();
+        using var start = new Barrier(Askers);
+        var answers = await Task.WhenAll(Enumerable.Range(0, Askers).Select(_ => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            return (Tunnel: garden.Tunnel, Streets: Enumerable.Range(0, garden.Variants).Select(garden.Street).ToArray());
+        })));
+
+        Assert.Single(answers.Select(answer => answer.Tunnel).Distinct());
+        for (var variant = 0; variant < garden.Variants; variant++)
+        {
+            var street = Assert.Single(answers.Select(answer => answer.Streets[variant]).Distinct());
+            AssertSame(garden.BuildStretch(variant).Street, street);
+        }
+    }
+
     private static void AssertSame(Mesh expected, params Mesh[] others) => Assert.All(others, mesh =>
     {
         Assert.Equal(expected.Vertices, mesh.Vertices);
