@@ -16,8 +16,12 @@ public static class SceneCatalogue
     /// </summary>
     public static void Prepare()
     {
+        // A layout that fails only here, where there is no stage yet, would go unnoticed and leave the frame to build it.
         foreach (var layout in new Func<object>[] { RoadMap.Pool, GameResources.Layout, SkyItems.Pool, MainGameScene.Layout })
-            Task.Run(layout);
+        {
+            Task.Run(layout).ContinueWith(
+                built => Log.Fault(built.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
+        }
     }
 
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } = new Dictionary<string, Func<SceneObject>>
