@@ -1,6 +1,3 @@
-using Kordane.Content;
-using Kordane.Game;
-
 namespace Kordane.Desktop;
 
 internal static class Program
@@ -23,16 +20,7 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        // Opening the data folder writes to it, so a start that is bound to fail must fail first.
-        GameWindow.CheckDisplay();
-        Settings.Current = options.Settings;
-        using var data = DataFolder.Open(options.DataPath);
-        using var web = Services.CreateDownloader(data, TimeProvider.System);
-        using var window = GameWindow.Open();
-        using var speakers = new Speakers(Sounds.All);
-
-        var stage = new Stage(new(data, web, new DesktopDevice(), TimeProvider.System, new Random()), SceneCatalogue.All);
-        stage.Load(options.Scene);
-        new GameLoop(stage, window, speakers).Run();
+        using var launch = Launch.Open(options);
+        new GameLoop(launch.Stage, launch.Window, launch.Speakers).Run();
     }
 }

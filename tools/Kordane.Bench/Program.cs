@@ -9,6 +9,7 @@ internal static class Program
           logic        what a run costs with no window
           window       frame times in the heaviest place, also in a 1200 x 1900 window (the display needs
                        room for it); busy cores at the menu, in a run and in a pause; memory
+          startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
           kill         what is lost when the game is killed while it saves
           avatars      frame times and memory while the rankings fetch large avatars
@@ -23,6 +24,12 @@ internal static class Program
                 return 0;
             case ["window"]:
                 WindowBench.Run();
+                return 0;
+            case ["startup"]:
+                StartupBench.Run();
+                return 0;
+            case [StartupBench.LaunchMode, var folder]:
+                StartupBench.PlayToMenu(folder);
                 return 0;
             case ["soak"]:
                 return Soak.Run(seed: 1) ? 0 : 1;

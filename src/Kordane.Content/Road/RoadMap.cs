@@ -13,6 +13,7 @@ public static class RoadMap
 
     public static SceneObject Pool()
     {
+        BuildScenery();
         var market = Quarter(Place.Market, Designs.Market(), "A");
         var harbour = Quarter(Place.Harbour, Designs.Harbour(), "B");
         var garden = Quarter(Place.Garden, Designs.Garden(), "C");
@@ -26,6 +27,25 @@ public static class RoadMap
             [.. market, intoHarbour, .. harbour, intoGarden, .. garden, intoMarket],
             [.. harbour, intoGarden, .. garden, intoMarket, .. market, intoHarbour],
             [.. Designs.BonusRoad().Select((design, i) => design.Build(Place.Clouds, i))]);
+    }
+
+    /// <summary>
+    /// The scenery is most of the time that the road takes to build, and each stretch of it, like each model, is built
+    /// on its own: so they are all built across the cores, and what is left is quick.
+    /// </summary>
+    private static void BuildScenery()
+    {
+        Place[] towns = [Place.Market, Place.Harbour, Place.Garden];
+        Parallel.ForEach(
+        [
+            .. from place in towns.Append(Place.Clouds)
+               from variant in Enumerable.Range(0, place.Variants)
+               select (Action)(() => place.Street(variant)),
+            .. towns.Select(town => (Action)(() => _ = town.Gate)),
+            () => _ = Place.Garden.Tunnel,
+            () => _ = BarrierModels.Puddle,
+            () => _ = PickupModels.Halo,
+        ], build => build());
     }
 
     /// <summary>The pool object for terrain scenes, each given as its chunk templates in order.</summary>

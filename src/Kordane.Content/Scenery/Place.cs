@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kordane.Content;
 
 /// <summary>Everything beside, under and above one stretch of the road. Any variant of any place joins any other.</summary>
@@ -9,7 +11,11 @@ public abstract class Place
     /// <summary>The inner faces of the side walls.</summary>
     public const float HalfWidth = 8.2f;
 
-    private readonly Dictionary<int, (Mesh Street, Mesh Trimmings)> built = [];
+    // The road's templates are built on all cores at once: each variant is built by one of them, and the others wait for it.
+    private readonly ConcurrentDictionary<int, Lazy<(Mesh Street, Mesh Trimmings)>> built = [];
+    private readonly Lazy<Mesh> gate;
+
+    private protected Place() => gate = new(() => Model(BuildGate));
 
     public static Place Market { get; } = new MarketStreet();
 
@@ -25,7 +31,7 @@ public abstract class Place
     public abstract Lighting Light { get; }
 
     /// <summary>The festival arch that leads into this place, to stand at its border.</summary>
-    public Mesh Gate => field ??= Model(BuildGate);
+    public Mesh Gate => gate.Value;
 
     /// <summary>One floating tile of the bonus road, with its top at y 0. Any number gives a colour.</summary>
     public static Mesh Tile(int colour) => CloudCountry.Tiles[colour % CloudCountry.Tiles.Length];
@@ -47,15 +53,16 @@ public abstract class Place
 
     private protected abstract void BuildGate(MeshBuilder gate);
 
-    private (Mesh Street, Mesh Trimmings) Built(int variant)
+    /// <summary>
+    /// Builds a variant afresh. Each has its own random source, so the order in which variants are built changes nothing.
+    /// </summary>
+    public (Mesh Street, Mesh Trimmings) BuildStretch(int variant)
     {
-        if (built.TryGetValue(variant, out var meshes))
-            return meshes;
-
         var chunk = new Plot(new(), new(), new Random(variant), HalfLength * 2);
         BuildChunk(chunk, variant);
-        return built[variant] = (
-            chunk.Solid.Build().Without(Pruning.IsHiddenFromRoad),
-            chunk.Trim.Build().Without(Pruning.IsHiddenFromRunner));
+        return (chunk.Solid.Build().Without(Pruning.IsHiddenFromRoad), chunk.Trim.Build().Without(Pruning.IsHiddenFromRunner));
     }
+
+    private (Mesh Street, Mesh Trimmings) Built(int variant) =>
+        built.GetOrAdd(variant, key => new(() => BuildStretch(key))).Value;
 }

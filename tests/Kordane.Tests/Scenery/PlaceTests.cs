@@ -41,6 +41,52 @@ public class PlaceTests
         }
     }
 
+    [Fact]
+    public void Scenery_comes_out_the_same_whichever_core_builds_it_and_in_whatever_order()
+    {
+        var chunks = Chunks(Places).ToList();
+        var oneByOne = chunks.Select(chunk => chunk.Item1.BuildStretch(chunk.Item2)).ToList();
+        var together = new (Mesh Street, Mesh Trimmings)[chunks.Count];
+        Parallel.For(0, chunks.Count, i =>
+        {
+            var (place, variant) = chunks[^(i + 1)];
+            together[^(i + 1)] = place.BuildStretch(variant);
+        });
+
+        for (var i = 0; i < chunks.Count; i++)
+        {
+            var (place, variant) = chunks[i];
+            AssertSame(oneByOne[i].Street, together[i].Street, place.Street(variant));
+            AssertSame(oneByOne[i].Trimmings, together[i].Trimmings, place.Trimmings(variant));
+        }
+    }
+
+    [Fact]
+    public async Task Each_stretch_is_built_once_however_many_builders_ask_for_it_at_the_same_time()
+    {
+        const int Askers = 8;
+        var garden = new GardenQuarter();
+        using var start = new Barrier(Askers);
+        var answers = await Task.WhenAll(Enumerable.Range(0, Askers).Select(_ => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            return (Tunnel: garden.Tunnel, Streets: Enumerable.Range(0, garden.Variants).Select(garden.Street).ToArray());
+        })));
+
+        Assert.Single(answers.Select(answer => answer.Tunnel).Distinct());
+        for (var variant = 0; variant < garden.Variants; variant++)
+        {
+            var street = Assert.Single(answers.Select(answer => answer.Streets[variant]).Distinct());
+            AssertSame(garden.BuildStretch(variant).Street, street);
+        }
+    }
+
+    private static void AssertSame(Mesh expected, params Mesh[] others) => Assert.All(others, mesh =>
+    {
+        Assert.Equal(expected.Vertices, mesh.Vertices);
+        Assert.Equal(expected.Indices, mesh.Indices);
+    });
+
     private static IEnumerable<(Place, int)> Chunks(Place[] places) =>
         places.SelectMany(place => Enumerable.Range(0, place.Variants).Select(variant => (place, variant)));
 

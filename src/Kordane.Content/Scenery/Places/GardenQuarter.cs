@@ -15,10 +15,14 @@ public sealed partial class GardenQuarter : Town
     private static readonly Colour[] Lanterns = [0xFFB65C, 0xFF8FA8, 0xFFDC7A];
     private static readonly Paving Flagstones = new(0x9490B5, Across: 3, Gutter: 0xA59FB8, 0xDDD5E0) { Light = Lamplight };
 
+    private readonly Lazy<Mesh> tunnel;
+
+    public GardenQuarter() => tunnel = new(() => Model(arcade => arcade.Glowing(BuildTunnel, 0.45f)));
+
     public override Lighting Light { get; } = new(0x3F3FA8, 0xF9B5A4, 0xFFCFC8, 0x614529, 0xB0B3D6, 0xADA1B5);
 
     /// <summary>A flowering arcade over the whole length of a chunk.</summary>
-    public Mesh Tunnel => field ??= Model(tunnel => tunnel.Glowing(BuildTunnel, 0.45f));
+    public Mesh Tunnel => tunnel.Value;
 
     private protected override StreetPlan[] Plans { get; } =
     [

@@ -3,6 +3,9 @@ namespace Kordane.Game;
 /// <summary>Fills the chunk pool behind a progress bar, and then loads the game.</summary>
 public sealed class LoadController : Component
 {
+    /// <summary>The pauses before the pool is started and after it is full.</summary>
+    public const float StartSeconds = 1, EndSeconds = 1.2f;
+
     private const float PollSeconds = 0.02f;
 
     public string nameSceneLoad = "MainGame";
@@ -14,7 +17,7 @@ public sealed class LoadController : Component
     {
         Modules.poolTerrains = poolTerrains;
         Modules.poolOthers = poolOthers;
-        After(1, CallRun);
+        After(StartSeconds, CallRun);
     }
 
     private void CallRun()
@@ -28,7 +31,7 @@ public sealed class LoadController : Component
         imgProgress.Fill = poolTerrains.Get<CreatePoolTerrains>().GetPercent();
         imgProgress.Tint = Colour.Blend(colorStart, colorEnd, imgProgress.Fill);
         if (imgProgress.Fill >= 1)
-            After(1.2f, NextScene);
+            After(EndSeconds, NextScene);
         else
             After(PollSeconds, CheckProgress);
     }
