@@ -46,7 +46,11 @@ internal sealed class Monkey(TestGame game, Random random)
         if (targets.Count == 0)
             return AnyPoint();
 
-        var (control, point) = targets.MinBy(target => (Presses(target.Control) + 3) * random.NextDouble());
+        // Some boxes lie behind two or three others, which a walk that merely leans towards the new seldom gets through.
+        var untried = targets.FindAll(target => Presses(target.Control) == 0);
+        var (control, point) = untried.Count > 0 && random.Next(4) > 0
+            ? untried[random.Next(untried.Count)]
+            : targets.MinBy(target => (Presses(target.Control) + 3) * random.NextDouble());
         presses[control.Description] = Presses(control) + 1;
         return point;
     }
