@@ -9,7 +9,7 @@ internal static class Program
           logic        what a run costs with no window
           window       frame times and memory in the heaviest place
           soak [seed]  two hours of play and random input with no window
-          kill         what is lost when the game is killed while it saves
+          kill [tear]  what is lost when the game is killed while it plays; tear cuts the saved files at each kill
         """;
 
     private static int Main(string[] arguments)
@@ -27,9 +27,12 @@ internal static class Program
             case ["soak", var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                 return Soak.Run(seed) ? 0 : 1;
             case ["kill"]:
-                return KillBench.Run() ? 0 : 1;
-            case [KillBench.VictimMode, var folder]:
-                KillBench.SaveUntilKilled(folder);
+                return KillBench.Run(tears: false) ? 0 : 1;
+            case ["kill", "tear"]:
+                return KillBench.Run(tears: true) ? 0 : 1;
+            case [KillBench.VictimMode, var data, var journal, var text]
+                when int.TryParse(text, CultureInfo.InvariantCulture, out var life):
+                KillBench.PlayUntilKilled(data, journal, life);
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);
