@@ -16,6 +16,8 @@ internal sealed class Ledger
     /// <summary>The boards that the lesson on riding tops the player up to.</summary>
     private const int PracticeBoards = 5;
 
+    private static readonly string[] KeyStamp = StampKeys("GetKey"), BoardStamp = StampKeys("GetSkis");
+
     private static readonly TypeItems[] Kept =
         [TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster, TypeItems.boxBonus];
 
@@ -87,14 +89,15 @@ internal sealed class Ledger
 
     private Snapshot Take()
     {
-        // The road is also cleared when a run ends and when the menu comes back.
-        var taken = new Dictionary<TypeItems, int>();
-        for (var i = 0; i < pickups.Count; i++)
+        // The road is also cleared when a run ends and when the menu comes back. Away from the run nothing is taken.
+        var (taken, fromSky) = (new Dictionary<TypeItems, int>(), new Dictionary<TypeItems, int>());
+        for (var i = 0; i < pickups.Count && (last.Status == StatusGame.play || Modules.IsPlaying); i++)
         {
             var (item, wasShown) = pickups[i];
             var shown = item.Owner.IsShown;
+            var counted = item.heightItem ? fromSky : taken;
             if (wasShown && !shown && last.Status == StatusGame.play && Math.Abs(item.Owner.Position.Z) < ReachZ)
-                taken[item.typeItem] = taken.GetValueOrDefault(item.typeItem) + 1;
+                counted[item.typeItem] = counted.GetValueOrDefault(item.typeItem) + 1;
             pickups[i] = (item, shown);
         }
 
@@ -108,9 +111,11 @@ internal sealed class Ledger
                 : [],
             SharedHero: Modules.CheckReceivedFB(),
             Taken: taken,
+            FromSky: fromSky,
             CoinPlayer: Modules.coinPlayer,
             Revives: Modules.timeSaveMe,
             OnBoard: Modules.useSkis,
+            InFlight: Modules.IsInFlight,
             Levels: Modules.levelUpgradeRocket + Modules.levelUpgradePower + Modules.levelUpgradeMagnet
                 + Modules.levelUpgradeXPoint + Modules.levelUpgradeCable + Modules.levelUpgradeSkis,
             Unlocks: Modules.listHeroUnlock.Count + Modules.listSkisUnlock.Count,
@@ -123,23 +128,26 @@ internal sealed class Ledger
             FromShop: Modules.nextPageOpenBox == PageOpenMysteryBox.BackToShop,
             BoxPrize: prize,
             BoxPrizeTitle: boxPage?.textTitleItem.Text ?? "",
-            KeyStamp: Stamp("GetKey"),
-            BoardStamp: Stamp("GetSkis"),
+            KeyStamp: Stamp(KeyStamp),
+            BoardStamp: Stamp(BoardStamp),
             Lesson: Modules.InTutorial ? Modules.stepGuide : -1,
             Prices: Prices());
     }
 
+    /// <summary>Read whether or not their page is shown, as one click can open a page and a second buy on it.</summary>
     private int[] Prices() =>
     [
         .. buyButtons.Select(button => Modules.IntParseFast(button.textCost.Text)),
         .. shelves.Select(shelf => shelf.Chosen?.Price ?? 0),
     ];
 
-    private static long Stamp(string prefix)
+    private static long Stamp(string[] keys)
     {
         var store = Platform.Current.Preferences;
-        return new[] { "Year", "Month", "Day", "Hour", "Minute", "Second" }
-            .Aggregate(0L, (stamp, part) => (stamp * 100) + store.GetInt(prefix + part, -1));
+        var stamp = 0L;
+        foreach (var key in keys)
+            stamp = (stamp * 100) + store.GetInt(key, -1);
+        return stamp;
     }
 
     /// <summary>Whether the causes seen between two frames account for the change of the totals.</summary>
@@ -156,15 +164,20 @@ internal sealed class Ledger
 
         int Taken(TypeItems kind) => after.Taken.GetValueOrDefault(kind);
 
-        // A revive clears the road around the hero, and so does the way home from the pause box, which looks the same
-        // as taking what lay there.
+        // A revive and a board's crash clear the road around the hero, the end of a flight clears the sky, and the way
+        // home from the pause box clears the lot; each looks the same as taking what lay there.
         var revived = after.Revives == before.Revives + 1;
-        var cleared = revived || after.Status != StatusGame.play;
+        var cleared = revived || (before.OnBoard && !after.OnBoard) || (before.InFlight && !after.InFlight)
+            || after.Status != StatusGame.play;
         void Pickups(TypeItems kind, string name, params (Prize Prize, int Amount)[] holds)
         {
             Func<Holdings, Holdings>[] ways = [.. holds.Select(prize => Way(held => held.Add(prize.Prize, prize.Amount)))];
             for (var i = 0; i < Taken(kind); i++)
                 Cause(name, cleared ? [.. ways, held => held] : ways);
+
+            // The sky trail is cleared in the step after a flight, which comes before or after the frame that ends it.
+            for (var i = 0; i < after.FromSky.GetValueOrDefault(kind); i++)
+                Cause(name + " in the sky", [.. ways, held => held]);
         }
 
         Pickups(TypeItems.key, "key pickup", (Prize.Keys, 1));
@@ -269,6 +282,9 @@ internal sealed class Ledger
     private static IEnumerable<int> Amounts(Vector2 range) =>
         Enumerable.Range(range.X.Rounded(), Math.Max(1, range.Y.Rounded() - range.X.Rounded()));
 
+    private static string[] StampKeys(string prefix) =>
+        [.. new[] { "Year", "Month", "Day", "Hour", "Minute", "Second" }.Select(part => prefix + part)];
+
     private static Func<Holdings, Holdings> Way(Func<Holdings, Holdings> way) => way;
 
     private readonly record struct Snapshot(
@@ -277,9 +293,11 @@ internal sealed class Ledger
         string[] Boosters,
         bool SharedHero,
         Dictionary<TypeItems, int> Taken,
+        Dictionary<TypeItems, int> FromSky,
         int CoinPlayer,
         int Revives,
         bool OnBoard,
+        bool InFlight,
         int Levels,
         int Unlocks,
         int FirstBonus,

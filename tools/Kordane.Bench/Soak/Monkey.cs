@@ -46,16 +46,19 @@ internal sealed class Monkey(TestGame game, Random random)
         if (targets.Count == 0)
             return AnyPoint();
 
-        // Some boxes lie behind two or three others, which a walk that merely leans towards the new seldom gets through.
+        // Some boxes lie behind two or three others, which a walk that merely leans towards the new seldom gets through;
+        // nor does one that leaves each box as readily as it does anything else there.
         var untried = targets.FindAll(target => Presses(target.Control) == 0);
-        var (control, point) = untried.Count > 0 && random.Next(4) > 0
+        var (control, point) = untried.Count > 0
             ? untried[random.Next(untried.Count)]
-            : targets.MinBy(target => (Presses(target.Control) + 3) * random.NextDouble());
+            : targets.MinBy(target => (Presses(target.Control) + 3) * (IsWayOut(target.Control) ? 3 : 1) * random.NextDouble());
         presses[control.Description] = Presses(control) + 1;
         return point;
     }
 
     private int Presses(Control control) => presses.GetValueOrDefault(control.Description);
+
+    private static bool IsWayOut(Control control) => Soak.WayOut.IsMatch(control.Handler);
 
     private bool IsAllowed(Vector2 point) => MayQuit || !QuitHandlers.Contains(Input.ControlAt(point)?.Handler);
 

@@ -24,7 +24,7 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
     private int errors, stuck, frames;
 
     [GeneratedRegex("Home|Close|Cancel|NoClick|PauseGame|Outside")]
-    private static partial Regex WayOut { get; }
+    internal static partial Regex WayOut { get; }
 
     private static bool IsRunning => Clock.Scale > 0 && Modules.statusGame is not (StatusGame.menu or StatusGame.over);
 
@@ -75,6 +75,17 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
         ledger.Follow(stage);
         stage.Post(EachFrame);
 
+        for (var end = game.SecondsPlayed + Patience; game.Stage.SceneName != SceneCatalogue.MainGame; game.Wait(0.2f))
+        {
+            if (game.SecondsPlayed > end)
+                throw new TimeoutException("The game does not start: " + Sight.Controls);
+
+            game.WaitUntil(() => game.Stage.Platform.Web.Pending == 0);
+            RememberBox();
+            if (Sight.ReachableControls() is [_, ..] targets)
+                game.Tap(targets[random.Next(targets.Count)].Point);
+        }
+
         // Posted work runs at the start of the next frame, so this runs between any two, until the next launch.
         void EachFrame()
         {
@@ -85,16 +96,6 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
             ledger.Check();
             if (++frames % SightingFrames == 0)
                 RememberBox();
-        }
-        for (var end = game.SecondsPlayed + Patience; game.Stage.SceneName != SceneCatalogue.MainGame; game.Wait(0.2f))
-        {
-            if (game.SecondsPlayed > end)
-                throw new TimeoutException("The game does not start: " + Sight.Controls);
-
-            game.WaitUntil(() => game.Stage.Platform.Web.Pending == 0);
-            RememberBox();
-            if (Sight.ReachableControls() is [_, ..] targets)
-                game.Tap(targets[random.Next(targets.Count)].Point);
         }
     }
 
@@ -146,7 +147,7 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
 
         // The box that offers a hero for sharing shows only until he is got, which the results page does in one click.
         var reward = Modules.codeHeroReward;
-        if (random.Next(4) == 0 && Modules.codeHeroUse != reward && Modules.listHeroUnlock.Remove(reward))
+        if (Modules.codeHeroUse != reward && Modules.listHeroUnlock.Remove(reward))
             Modules.SaveListHeroUnlock();
         ledger.Forget();
     }
