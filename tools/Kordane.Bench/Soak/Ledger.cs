@@ -18,6 +18,8 @@ internal sealed class Ledger
 
     private static readonly string[] KeyStamp = StampKeys("GetKey"), BoardStamp = StampKeys("GetSkis");
 
+    private static readonly Dictionary<TypeItems, int> Nothing = [];
+
     private static readonly TypeItems[] Kept =
         [TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster, TypeItems.boxBonus];
 
@@ -25,6 +27,9 @@ internal sealed class Ledger
     private List<BuyButton> buyButtons = [];
     private List<Shelf> shelves = [];
     private PageOpenMysteryBox? boxPage;
+
+    /// <summary>Labels change only on their pages, but one click can open a page and a second buy on it in one frame.</summary>
+    private int[] shownPrices = [];
     private Stage? stage;
     private Snapshot last;
     private bool following;
@@ -85,19 +90,23 @@ internal sealed class Ledger
         buyButtons = [.. stage.AllObjects().Select(thing => thing.Find<BuyButton>()).OfType<BuyButton>()];
         shelves = [.. stage.AllObjects().Select(thing => thing.Find<Shelf>()).OfType<Shelf>()];
         boxPage = stage.Find<PageOpenMysteryBox>();
+        shownPrices = Prices();
     }
 
     private Snapshot Take()
     {
         // The road is also cleared when a run ends and when the menu comes back. Away from the run nothing is taken.
-        var (taken, fromSky) = (new Dictionary<TypeItems, int>(), new Dictionary<TypeItems, int>());
+        var (taken, fromSky) = (Nothing, Nothing);
         for (var i = 0; i < pickups.Count && (last.Status == StatusGame.play || Modules.IsPlaying); i++)
         {
             var (item, wasShown) = pickups[i];
             var shown = item.Owner.IsShown;
-            var counted = item.heightItem ? fromSky : taken;
             if (wasShown && !shown && last.Status == StatusGame.play && Math.Abs(item.Owner.Position.Z) < ReachZ)
+            {
+                ref var counted = ref item.heightItem ? ref fromSky : ref taken;
+                counted = counted == Nothing ? [] : counted;
                 counted[item.typeItem] = counted.GetValueOrDefault(item.typeItem) + 1;
+            }
             pickups[i] = (item, shown);
         }
 
@@ -131,15 +140,20 @@ internal sealed class Ledger
             KeyStamp: Stamp(KeyStamp),
             BoardStamp: Stamp(BoardStamp),
             Lesson: Modules.InTutorial ? Modules.stepGuide : -1,
-            Prices: Prices());
+            Prices: Modules.containShopItem.IsShown || Modules.containHeroConstruct.IsShown
+                ? shownPrices = Prices()
+                : shownPrices);
     }
 
-    /// <summary>Read whether or not their page is shown, as one click can open a page and a second buy on it.</summary>
-    private int[] Prices() =>
-    [
-        .. buyButtons.Select(button => Modules.IntParseFast(button.textCost.Text)),
-        .. shelves.Select(shelf => shelf.Chosen?.Price ?? 0),
-    ];
+    private int[] Prices()
+    {
+        var prices = new int[buyButtons.Count + shelves.Count];
+        for (var i = 0; i < buyButtons.Count; i++)
+            prices[i] = Modules.IntParseFast(buyButtons[i].textCost.Text);
+        for (var i = 0; i < shelves.Count; i++)
+            prices[buyButtons.Count + i] = shelves[i].Chosen?.Price ?? 0;
+        return prices;
+    }
 
     private static long Stamp(string[] keys)
     {
@@ -153,6 +167,10 @@ internal sealed class Ledger
     /// <summary>Whether the causes seen between two frames account for the change of the totals.</summary>
     private bool Explains(Snapshot before, Snapshot after, out string described)
     {
+        described = "nothing";
+        if (IsQuiet(before, after))
+            return true;
+
         List<Holdings> reachable = [before.Held];
         List<string> causes = [];
 
@@ -235,6 +253,13 @@ internal sealed class Ledger
         owed = !reachable.Contains(after.Held);
         return !owed;
     }
+
+    /// <summary>Nothing changed, and nothing happened that has to pay. Most frames are such, and are told at once.</summary>
+    private static bool IsQuiet(Snapshot before, Snapshot after) =>
+        before.Held == after.Held && after.Taken.Count == 0 && after.FromSky.Count == 0 && before.OnBoard == after.OnBoard
+        && before.Mission == after.Mission && before.Challenge == after.Challenge && before.BoxPrize == after.BoxPrize
+        && before.FirstBonus == after.FirstBonus && before.Levels == after.Levels && before.Unlocks == after.Unlocks
+        && before.BoxPage == after.BoxPage && before.KeyStamp == after.KeyStamp && before.BoardStamp == after.BoardStamp;
 
     /// <summary>Two clicks can land in one frame.</summary>
     private static Func<Holdings, Holdings>[] Spends(Prize kind) =>
