@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 
 namespace Kordane.Bench;
 
@@ -13,20 +14,13 @@ internal static class KillBench
 
     private const int Kills = 100;
 
+    private const string PreferencesFile = "preferences.json", CopySuffix = "mh";
+
     /// <summary>Begins the lines that say what the victim is about to do.</summary>
     private const string Marker = "#";
 
     /// <summary>What the victim may be doing when it dies, with the longest wait after it says so.</summary>
     private static readonly (string Phase, double LongestMs)[] Moments = [("run", 400), ("end", 40), ("buy", 8)];
-
-    /// <summary>The values that the victim reports, each time that a save of one of them has returned.</summary>
-    private static readonly string[] Watched =
-    [
-        "SaveCoin", "SaveKey", "SaveSkis", "SaveHeadStart", "SaveScoreBooster", "SaveScore", "SaveLevelRocket",
-        "SaveLevelPower", "SaveLevelMagnet", "SaveLevelXPoint", "SaveLevelCable", "SaveLevelSkis", "SaveHeroUnlock",
-        "SaveSkisUnlock", "SaveBodyHero", "SaveSkisHero", "SaveBonusWinFirst", "SaveGameGuide", "SaveDataMissions",
-        "SaveDataChallenge", "SaveIndexRunTerrain", "SavePointHeroTerrain",
-    ];
 
     /// <param name="tears">Tears the saved files at each kill, as a writer would that is neither atomic nor mirrored.</param>
     public static bool Run(bool tears)
@@ -54,14 +48,15 @@ internal static class KillBench
         return lost == 0 && setAside == 0;
     }
 
-    /// <summary>Plays runs and buys things for ever, and reports each value once its save has returned.</summary>
+    /// <summary>Plays runs and buys things for ever, and reports each saved text once its save has returned.</summary>
     public static void PlayUntilKilled(string data, string journalPath, int life)
     {
         using var journal = new Journal(journalPath);
         using var game = new TestGame(seed: life, folder: data);
         if (!game.Preferences.Has("SaveCoin"))
             game.PastTutorial().WithSaved(("SaveCoin", 2_000_000), ("SaveKey", 200));
-        var reported = new Dictionary<string, string>();
+        var file = Path.Combine(data, PreferencesFile);
+        var (reported, written) = (new Dictionary<string, string>(), DateTime.MinValue);
         game.Stage.Post(Report);
         game.Start();
 
@@ -69,20 +64,45 @@ internal static class KillBench
         while (true)
             victim.Act();
 
-        // Between frames every save has returned, so what the store holds then is on the disk.
+        // Between frames every save has returned, so the file then holds what the player may count on.
         void Report()
         {
             game.Stage.Post(Report);
-            if (game.Stage.SceneName != SceneCatalogue.MainGame)
+            if (game.Stage.SceneName != SceneCatalogue.MainGame || File.GetLastWriteTimeUtc(file) is var time && time == written)
                 return;
 
-            foreach (var key in Watched)
+            written = time;
+            var saved = SavedTexts(file);
+            foreach (var key in saved.Keys.Union(reported.Keys))
             {
-                var value = SaveLoadData.LoadData(key);
-                if (reported.GetValueOrDefault(key) != value)
-                    journal.Write($"{key}={value}");
-                reported[key] = value;
+                if (saved.GetValueOrDefault(key, "") != reported.GetValueOrDefault(key))
+                    journal.Write($"{key}={saved.GetValueOrDefault(key, "")}");
             }
+
+            reported = saved;
+        }
+    }
+
+    /// <summary>
+    /// The texts of the file by their keys, as the game reads them back: a value whose scrambled copy disagrees is
+    /// empty. Empty when the file is damaged.
+    /// </summary>
+    private static Dictionary<string, string> SavedTexts(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            var texts = document.RootElement.EnumerateObject()
+                .Where(entry => entry.Value.ValueKind == JsonValueKind.String)
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+            return texts.Where(entry => !entry.Key.EndsWith(CopySuffix, StringComparison.Ordinal)).ToDictionary(
+                entry => entry.Key,
+                entry => !texts.TryGetValue(entry.Key + CopySuffix, out var copy)
+                    || SaveLoadData.GiaiMaVigenere(copy, SaveLoadData.khoaBiMat) == entry.Value ? entry.Value : "");
+        }
+        catch (Exception damage) when (damage is JsonException or IOException)
+        {
+            return [];
         }
     }
 
@@ -108,7 +128,7 @@ internal static class KillBench
     /// <summary>Cuts each saved file and its spare copy in half.</summary>
     private static void Tear(string data)
     {
-        foreach (var file in Directory.EnumerateFiles(data, "preferences.json*").Where(file => !file.Contains(".damaged")))
+        foreach (var file in Directory.EnumerateFiles(data, PreferencesFile + "*").Where(file => !file.Contains(".damaged")))
         {
             var bytes = File.ReadAllBytes(file);
             File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
@@ -126,14 +146,17 @@ internal static class KillBench
             history[key].Add(value);
         }
 
-        using var folder = DataFolder.Open(data);
-        _ = new Stage(new(folder, new Downloader(), new TestDevice(), TimeProvider.System, new Random()), SceneCatalogue.All);
-        Modules.LoadDataSave();
+        // Opening the folder sets aside a damaged file, and mends it from its spare copy where it can.
+        using (var folder = DataFolder.Open(data))
+            SaveLoadData.khoaBiMat = folder.DeviceId[..5];
+        var now = SavedTexts(Path.Combine(data, PreferencesFile));
+        string Loaded(string key) => now.GetValueOrDefault(key, "");
+
         var lost = 0;
-        var changed = new List<string>();
+        var changed = now.Keys.Except(history.Keys).ToList();
         foreach (var (key, values) in history)
         {
-            var loaded = SaveLoadData.LoadData(key);
+            var loaded = Loaded(key);
             if (loaded == values[^1])
                 continue;
 
@@ -146,7 +169,9 @@ internal static class KillBench
         }
 
         // A purchase pays and delivers in one go, so coins that went with nothing else were paid for nothing.
-        var paid = Modules.IntParseFast(history["SaveCoin"][^1]) - Modules.totalCoin;
+        var paid = history.TryGetValue("SaveCoin", out var coins)
+            ? Modules.IntParseFast(coins[^1]) - Modules.IntParseFast(Loaded("SaveCoin"))
+            : 0;
         if (changed is ["SaveCoin"] && paid > 0)
         {
             lost++;
@@ -196,6 +221,10 @@ internal static class KillBench
 
         public void Act()
         {
+            GoHome();
+            if (!Sight.IsAtMenu)
+                return;
+
             switch (random.Next(3))
             {
                 case 0:
@@ -210,8 +239,6 @@ internal static class KillBench
                     Run();
                     break;
             }
-
-            GoHome();
         }
 
         private void Run()
@@ -252,9 +279,10 @@ internal static class KillBench
         {
             for (var tries = 0; !Sight.IsAtMenu && tries < 100; tries++)
             {
-                var exits = Sight.ReachableControls()
-                    .FindAll(target => target.Control.Handler.Contains("Home", StringComparison.Ordinal));
-                game.Tap(exits.Count > 0 ? exits[0].Point : Overlay.ScreenSize / 2).Wait(0.4f);
+                var exits = Sight.ReachableControls().FindAll(target => Soak.WayOut.IsMatch(target.Control.Handler));
+                var home = exits.Find(exit => exit.Control.Handler.Contains("Home", StringComparison.Ordinal));
+                _ = exits.Count > 0 ? game.Tap(home.Control is null ? exits[0].Point : home.Point) : game.Back();
+                game.Wait(0.4f);
             }
         }
     }
