@@ -13,6 +13,9 @@ internal sealed class Ledger
     /// <summary>A pickup vanishes this near the hero when he takes it; one that he passes vanishes far behind him.</summary>
     private const float ReachZ = 5;
 
+    /// <summary>How far the road may have carried a pickup since its sparkle was placed.</summary>
+    private const float SparkleReach = 2;
+
     /// <summary>The boards that the lesson on riding tops the player up to.</summary>
     private const int PracticeBoards = 5;
 
@@ -24,6 +27,7 @@ internal sealed class Ledger
         [TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster, TypeItems.boxBonus];
 
     private readonly List<(ItemInformation Item, bool Shown)> pickups = [];
+    private List<(PlayParticle Sparkle, bool Playing)> eaten = [];
     private List<BuyButton> buyButtons = [];
     private List<Shelf> shelves = [];
     private PageOpenMysteryBox? boxPage;
@@ -90,23 +94,40 @@ internal sealed class Ledger
         buyButtons = [.. stage.AllObjects().Select(thing => thing.Find<BuyButton>()).OfType<BuyButton>()];
         shelves = [.. stage.AllObjects().Select(thing => thing.Find<Shelf>()).OfType<Shelf>()];
         boxPage = stage.Find<PageOpenMysteryBox>();
+        eaten = [.. Modules.SkyItems.listParEatItems.Select(sparkle => (sparkle, sparkle.IsPlay()))];
         shownPrices = Prices();
     }
 
     private Snapshot Take()
     {
-        // The road is also cleared when a run ends and when the menu comes back. Away from the run nothing is taken.
-        var (taken, fromSky) = (Nothing, Nothing);
-        for (var i = 0; i < pickups.Count && (last.Status == StatusGame.play || Modules.IsPlaying); i++)
+        // What the hero takes goes up in a sparkle. The road is also cleared, with none, around a revive or a board's
+        // crash, after a flight and when the run ends; what vanishes so may or may not have been taken as well.
+        var (taken, vanished) = (Nothing, Nothing);
+        var looking = last.Status == StatusGame.play || Modules.IsPlaying;
+        List<Vector3> sparkles = [];
+        for (var i = 0; i < eaten.Count && looking; i++)
+        {
+            var (sparkle, wasPlaying) = eaten[i];
+            var playing = sparkle.IsPlay();
+            if (playing && !wasPlaying)
+                sparkles.Add(sparkle.Owner.Position);
+            eaten[i] = (sparkle, playing);
+        }
+
+        for (var i = 0; i < pickups.Count && looking; i++)
         {
             var (item, wasShown) = pickups[i];
             var shown = item.Owner.IsShown;
             if (wasShown && !shown && last.Status == StatusGame.play && Math.Abs(item.Owner.Position.Z) < ReachZ)
             {
-                ref var counted = ref item.heightItem ? ref fromSky : ref taken;
+                var position = item.Owner.Position;
+                ref var counted = ref sparkles.Exists(point => Vector3.Distance(point, position) < SparkleReach)
+                    ? ref taken
+                    : ref vanished;
                 counted = counted == Nothing ? [] : counted;
                 counted[item.typeItem] = counted.GetValueOrDefault(item.typeItem) + 1;
             }
+
             pickups[i] = (item, shown);
         }
 
@@ -120,11 +141,11 @@ internal sealed class Ledger
                 : [],
             SharedHero: Modules.CheckReceivedFB(),
             Taken: taken,
-            FromSky: fromSky,
+            Vanished: vanished,
             CoinPlayer: Modules.coinPlayer,
             Revives: Modules.timeSaveMe,
             OnBoard: Modules.useSkis,
-            InFlight: Modules.IsInFlight,
+            OnBonusRoad: Modules.useBonus,
             Levels: Modules.levelUpgradeRocket + Modules.levelUpgradePower + Modules.levelUpgradeMagnet
                 + Modules.levelUpgradeXPoint + Modules.levelUpgradeCable + Modules.levelUpgradeSkis,
             Unlocks: Modules.listHeroUnlock.Count + Modules.listSkisUnlock.Count,
@@ -182,20 +203,14 @@ internal sealed class Ledger
 
         int Taken(TypeItems kind) => after.Taken.GetValueOrDefault(kind);
 
-        // A revive and a board's crash clear the road around the hero, the end of a flight clears the sky, and the way
-        // home from the pause box clears the lot; each looks the same as taking what lay there.
-        var revived = after.Revives == before.Revives + 1;
-        var cleared = revived || (before.OnBoard && !after.OnBoard) || (before.InFlight && !after.InFlight)
-            || after.Status != StatusGame.play;
         void Pickups(TypeItems kind, string name, params (Prize Prize, int Amount)[] holds)
         {
+            // A bonus box holds a prize only on the bonus road.
             Func<Holdings, Holdings>[] ways = [.. holds.Select(prize => Way(held => held.Add(prize.Prize, prize.Amount)))];
             for (var i = 0; i < Taken(kind); i++)
-                Cause(name, cleared ? [.. ways, held => held] : ways);
-
-            // The sky trail is cleared in the step after a flight, which comes before or after the frame that ends it.
-            for (var i = 0; i < after.FromSky.GetValueOrDefault(kind); i++)
-                Cause(name + " in the sky", [.. ways, held => held]);
+                Cause(name, kind != TypeItems.boxBonus || before.OnBonusRoad ? ways : [.. ways, held => held]);
+            for (var i = 0; i < after.Vanished.GetValueOrDefault(kind); i++)
+                Cause(name + " or clearing", [.. ways, held => held]);
         }
 
         Pickups(TypeItems.key, "key pickup", (Prize.Keys, 1));
@@ -219,7 +234,7 @@ internal sealed class Ledger
         if (after.Lesson != before.Lesson && after.Lesson >= 0)
             Cause("lesson", held => held, held => held.Add(Prize.Hoverboards, Math.Max(0, PracticeBoards - held.Boards)));
 
-        if (revived)
+        if (after.Revives == before.Revives + 1)
             Cause("revive", held => held, held => held.Add(Prize.Keys, -(1 << Math.Min(before.Revives, 30))));
         if (!before.OnBoard && after.OnBoard)
             Cause("board ride", held => held.Add(Prize.Hoverboards, -1));
@@ -256,7 +271,7 @@ internal sealed class Ledger
 
     /// <summary>Nothing changed, and nothing happened that has to pay. Most frames are such, and are told at once.</summary>
     private static bool IsQuiet(Snapshot before, Snapshot after) =>
-        before.Held == after.Held && after.Taken.Count == 0 && after.FromSky.Count == 0 && before.OnBoard == after.OnBoard
+        before.Held == after.Held && after.Taken.Count == 0 && after.Vanished.Count == 0 && before.OnBoard == after.OnBoard
         && before.Mission == after.Mission && before.Challenge == after.Challenge && before.BoxPrize == after.BoxPrize
         && before.FirstBonus == after.FirstBonus && before.Levels == after.Levels && before.Unlocks == after.Unlocks
         && before.BoxPage == after.BoxPage && before.KeyStamp == after.KeyStamp && before.BoardStamp == after.BoardStamp;
@@ -318,11 +333,11 @@ internal sealed class Ledger
         string[] Boosters,
         bool SharedHero,
         Dictionary<TypeItems, int> Taken,
-        Dictionary<TypeItems, int> FromSky,
+        Dictionary<TypeItems, int> Vanished,
         int CoinPlayer,
         int Revives,
         bool OnBoard,
-        bool InFlight,
+        bool OnBonusRoad,
         int Levels,
         int Unlocks,
         int FirstBonus,
