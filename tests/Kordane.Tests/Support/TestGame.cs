@@ -3,7 +3,8 @@ namespace Kordane.Tests;
 /// <summary>The real game with no window, a hand-driven clock and a seeded random source. Any fault fails the test.</summary>
 public sealed partial class TestGame : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("kordane-").FullName;
+    private readonly string folder;
+    private readonly bool ownsFolder;
     private readonly Settings settings;
     private readonly int seed;
     private readonly List<string> faults = [];
@@ -11,9 +12,11 @@ public sealed partial class TestGame : IDisposable
     private readonly Dictionary<SoundSource, int> starts = [];
 
     /// <summary>A first launch, with no scene loaded yet.</summary>
-    public TestGame(Settings? settings = null, int seed = 1)
+    /// <param name="folder">A data folder to keep, in place of a new one that goes with the game.</param>
+    public TestGame(Settings? settings = null, int seed = 1, string? folder = null)
     {
         (this.settings, this.seed) = (settings ?? new(), seed);
+        (this.folder, ownsFolder) = folder is null ? (Directory.CreateTempSubdirectory("kordane-").FullName, true) : (folder, false);
         Log.Written += Record;
         Launch();
     }
@@ -149,7 +152,8 @@ public sealed partial class TestGame : IDisposable
     {
         Close();
         Log.Written -= Record;
-        Directory.Delete(folder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(folder, recursive: true);
     }
 
     private void Launch()

@@ -5,9 +5,16 @@ internal sealed class Monkey(TestGame game, Random random)
 {
     private const string Keys = "aZ09 ;<>&%é中ع\b\b";
 
+    /// <summary>How many boxes deep it looks for controls that it never tried.</summary>
+    private const int Foresight = 3;
+
     private static readonly string[] QuitHandlers = [nameof(QuitPopUp.YesClick), nameof(MessageSetting.ButtonQuitGame)];
 
     private readonly Dictionary<string, int> presses = [];
+
+    /// <summary>The controls within reach after each control was last pressed.</summary>
+    private readonly Dictionary<string, string[]> reachedAfter = [];
+    private string? lastAimed;
 
     public bool MayQuit { get; set; } = true;
 
@@ -43,15 +50,42 @@ internal sealed class Monkey(TestGame game, Random random)
     private Vector2 Aim()
     {
         var targets = Sight.ReachableControls().FindAll(target => IsAllowed(target.Point));
+        if (lastAimed is not null)
+            reachedAfter[lastAimed] = [.. targets.Select(target => target.Control.Description)];
         if (targets.Count == 0)
             return AnyPoint();
 
-        var (control, point) = targets.MinBy(target => (Presses(target.Control) + 3) * random.NextDouble());
+        // Some boxes lie behind two or three others, which a walk that merely leans towards the new seldom gets through;
+        // nor does one that leaves each box as readily as it does anything else there. So it tries what it never has,
+        // and else, as often as not, heads for what led last time to controls that it never tried.
+        var untried = targets.FindAll(target => Presses(target.Control) == 0);
+        var promise = new Dictionary<(string, int), double>();
+        var best = targets.MaxBy(target => Promise(target.Control.Description, Foresight, promise));
+        var (control, point) = untried.Count > 0 ? untried[random.Next(untried.Count)]
+            : Promise(best.Control.Description, Foresight, promise) > 0 && random.Next(2) == 0 ? best
+            : targets.MinBy(target => (Presses(target.Control) + 3) * (IsWayOut(target.Control) ? 3 : 1) * random.NextDouble());
         presses[control.Description] = Presses(control) + 1;
+        lastAimed = control.Description;
         return point;
     }
 
+    /// <summary>How many untried controls the control led to last time, counting those further on at half weight.</summary>
+    private double Promise(string control, int steps, Dictionary<(string, int), double> known)
+    {
+        if (steps == 0 || !reachedAfter.TryGetValue(control, out var next))
+            return 0;
+        if (known.TryGetValue((control, steps), out var value))
+            return value;
+
+        known[(control, steps)] = 0;
+        value = next.Count(other => presses.GetValueOrDefault(other) == 0)
+            + (next.Length == 0 ? 0 : next.Max(other => Promise(other, steps - 1, known)) / 2);
+        return known[(control, steps)] = value;
+    }
+
     private int Presses(Control control) => presses.GetValueOrDefault(control.Description);
+
+    private static bool IsWayOut(Control control) => Soak.WayOut.IsMatch(control.Handler);
 
     private bool IsAllowed(Vector2 point) => MayQuit || !QuitHandlers.Contains(Input.ControlAt(point)?.Handler);
 

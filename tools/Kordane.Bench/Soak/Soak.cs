@@ -3,22 +3,28 @@ using System.Text.RegularExpressions;
 namespace Kordane.Bench;
 
 /// <summary>The autopilot and a monkey take turns. What lies behind the figures goes to the error stream.</summary>
-internal sealed partial class Soak(TestGame game, Random random)
+internal sealed partial class Soak(TestGame game, Random random, string[] unreachable)
 {
     private const double Seconds = 2 * 60 * 60, SettlingSeconds = 10 * 60;
     private const double MostGrowthMb = 5;
 
+    /// <summary>A box that is gone sooner has not been seen.</summary>
+    private const int SightingFrames = 6;
+
     /// <summary>Nothing that the player has to sit through takes longer.</summary>
     private const float Patience = 40;
+
+    private static readonly string[] PublisherBoxes = ["RatePopup", "ConsentForm"];
 
     private static readonly int[] Fortunes = [0, 0, 3, 2_000, 500_000, int.MaxValue - 50];
 
     private readonly Monkey monkey = new(game, random);
+    private readonly Ledger ledger = new();
     private readonly HashSet<string> seen = [];
-    private int errors, stuck;
+    private int errors, stuck, frames;
 
     [GeneratedRegex("Home|Close|Cancel|NoClick|PauseGame|Outside")]
-    private static partial Regex WayOut { get; }
+    internal static partial Regex WayOut { get; }
 
     private static bool IsRunning => Clock.Scale > 0 && Modules.statusGame is not (StatusGame.menu or StatusGame.over);
 
@@ -29,8 +35,13 @@ internal sealed partial class Soak(TestGame game, Random random)
         using var site = new PublisherSite(
             baseData: """{ "RatePopUp": { "isEnabled": true, "levelNumbers": [1, 2, 3, 5, 8, 13, 21, 34] } }""",
             switches: """{ "RewardedAd": true, "InterstitialAd": true, "BannerAd": true, "AppOpenAd": true }""");
-        using var game = new TestGame(seed % 3 == 0 ? site.Settings : null, seed);
-        return new Soak(seed % 2 == 0 ? game : game.PastTutorial(), new Random(seed)).Run();
+        var (tutorial, publisher) = (seed % 2 == 0, seed % 3 == 0);
+        using var game = new TestGame(publisher ? site.Settings : null, seed);
+
+        // What the setup of a seed rules out: the publisher's own boxes, and the first bonus of a new player. The inspector
+        // opens only from the publisher's sample pages.
+        string[] unreachable = ["AdInspector", .. publisher ? [] : PublisherBoxes, .. tutorial ? [] : new[] { "FirstBonus" }];
+        return new Soak(tutorial ? game : game.PastTutorial(), new Random(seed), unreachable).Run();
     }
 
     private static double HeapMb() => GC.GetTotalMemory(forceFullCollection: true) / Report.Megabyte;
@@ -46,17 +57,24 @@ internal sealed partial class Soak(TestGame game, Random random)
         PlayUntil(Seconds);
         var growth = HeapMb() - heap;
 
-        if (Sight.Sights.Except(seen).ToList() is [_, ..] missed)
+        var missed = Sight.Sights.Except(unreachable).Except(seen).ToList();
+        if (missed.Count > 0)
             Console.Error.WriteLine("Never shown: " + string.Join(' ', missed));
         Report.Figure("errors", errors);
         Report.Figure("stuck", stuck);
         Report.Figure("heap_growth_mb", growth);
-        return errors == 0 && stuck == 0 && growth < MostGrowthMb;
+        Report.Figure("economy_errors", ledger.Errors);
+        Report.Figure("never_shown", missed.Count);
+        return errors == 0 && stuck == 0 && growth < MostGrowthMb && ledger.Errors == 0 && missed.Count == 0;
     }
 
     private void Launch()
     {
-        game.Relaunch().Stage.Load(SceneCatalogue.First);
+        var stage = game.Relaunch().Stage;
+        stage.Load(SceneCatalogue.First);
+        ledger.Follow(stage);
+        stage.Post(EachFrame);
+
         for (var end = game.SecondsPlayed + Patience; game.Stage.SceneName != SceneCatalogue.MainGame; game.Wait(0.2f))
         {
             if (game.SecondsPlayed > end)
@@ -66,6 +84,18 @@ internal sealed partial class Soak(TestGame game, Random random)
             RememberBox();
             if (Sight.ReachableControls() is [_, ..] targets)
                 game.Tap(targets[random.Next(targets.Count)].Point);
+        }
+
+        // Posted work runs at the start of the next frame, so this runs between any two, until the next launch.
+        void EachFrame()
+        {
+            if (stage != Stage.Current)
+                return;
+
+            stage.Post(EachFrame);
+            ledger.Check();
+            if (++frames % SightingFrames == 0)
+                RememberBox();
         }
     }
 
@@ -114,6 +144,12 @@ internal sealed partial class Soak(TestGame game, Random random)
         Modules.totalScore = random.Next(3000);
         Modules.SaveCoin();
         Modules.SaveKey();
+
+        // The box that offers a hero for sharing shows only until he is got, which the results page does in one click.
+        var reward = Modules.codeHeroReward;
+        if (Modules.codeHeroUse != reward && Modules.listHeroUnlock.Remove(reward))
+            Modules.SaveListHeroUnlock();
+        ledger.Forget();
     }
 
     private void TakeLessons()
