@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kordane.Tests;
 
 /// <summary>The real game with no window, a hand-driven clock and a seeded random source. Any fault fails the test.</summary>
@@ -9,7 +11,8 @@ public sealed partial class TestGame : IDisposable
     private readonly int seed;
     private readonly List<string> faults = [];
     private readonly Dictionary<string, Func<SceneObject>> scenes = new(SceneCatalogue.All);
-    private readonly Dictionary<SoundSource, int> starts = [];
+    // Weak, so that a sound destroyed with its object is not kept alive by having been heard.
+    private readonly ConditionalWeakTable<SoundSource, StrongBox<int>> starts = [];
 
     /// <summary>A first launch, with no scene loaded yet.</summary>
     /// <param name="folder">A data folder to keep, in place of a new one that goes with the game.</param>
@@ -175,9 +178,10 @@ public sealed partial class TestGame : IDisposable
     {
         foreach (var source in Stage.Sounds)
         {
-            if (source.Clip is { } clip && source.Starts != starts.GetValueOrDefault(source))
+            var seen = starts.GetOrCreateValue(source);
+            if (source.Clip is { } clip && source.Starts != seen.Value)
                 Heard.Add(clip);
-            starts[source] = source.Starts;
+            seen.Value = source.Starts;
         }
     }
 

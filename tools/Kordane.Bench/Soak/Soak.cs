@@ -14,7 +14,8 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
     /// <summary>Nothing that the player has to sit through takes longer.</summary>
     private const float Patience = 40;
 
-    private static readonly string[] PublisherBoxes = ["RatePopup", "ConsentForm"];
+    // The rate box and popup open only where a store page is set, as it is with the publisher.
+    private static readonly string[] PublisherBoxes = ["Rate", "RatePopup", "ConsentForm"];
 
     private static readonly int[] Fortunes = [0, 0, 3, 2_000, 500_000, int.MaxValue - 50];
 
