@@ -8,6 +8,9 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
     private const double Seconds = 2 * 60 * 60, SettlingSeconds = 10 * 60;
     private const double MostGrowthMb = 5;
 
+    /// <summary>How much longer a walk that missed a box deep in the menus goes on looking for it.</summary>
+    private const double OvertimeSeconds = 30 * 60;
+
     /// <summary>A box that is gone sooner has not been seen.</summary>
     private const int SightingFrames = 6;
 
@@ -57,8 +60,10 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
         monkey.MayQuit = false;
         PlayUntil(Seconds);
         var growth = HeapMb() - heap;
+        for (var end = game.SecondsPlayed + OvertimeSeconds; Missed().Count > 0 && game.SecondsPlayed < end;)
+            PlayUntil(game.SecondsPlayed + 60);
 
-        var missed = Sight.Sights.Except(unreachable).Except(seen).ToList();
+        var missed = Missed();
         if (missed.Count > 0)
             Console.Error.WriteLine("Never shown: " + string.Join(' ', missed));
         Report.Figure("errors", errors);
@@ -68,6 +73,8 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
         Report.Figure("never_shown", missed.Count);
         return errors == 0 && stuck == 0 && growth < MostGrowthMb && ledger.Errors == 0 && missed.Count == 0;
     }
+
+    private List<string> Missed() => Sight.Sights.Except(unreachable).Except(seen).ToList();
 
     private void Launch()
     {
