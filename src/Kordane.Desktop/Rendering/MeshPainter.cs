@@ -6,7 +6,8 @@ namespace Kordane.Desktop;
 /// <summary>Draws meshes with the one shader that lights, fogs and bends them.</summary>
 internal sealed unsafe class MeshPainter : IDisposable
 {
-    // Light is worked out at the corners: a software renderer pays for every pixel, and most faces are flat anyway.
+    // Light and fog are worked out at the corners: a software renderer pays for every pixel, and most faces are flat
+    // anyway. Fog is clamped only between them, so that it ramps truly across a long face.
     private const string VertexShader = """
         #version 330
         layout(location = 0) in vec3 position;
@@ -16,8 +17,9 @@ internal sealed unsafe class MeshPainter : IDisposable
         uniform mat4 toClip;
         uniform vec4 scene[5];
         uniform vec4 model[9];
+        uniform vec2 fogRamp;
         out vec4 shade;
-        out vec3 offset;
+        out float fog;
 
         void main()
         {
@@ -31,7 +33,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             facing *= inversesqrt(dot(facing, facing) + 1e-30);
             vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sunlight * max(dot(facing, towardsSun), 0.0);
             shade = min(colour * tint * vec4(mix(light, vec3(1.0), max(glow, unlit)), 1.0), 1.0);
-            offset = point;
+            fog = length(point) * fogRamp.x + fogRamp.y;
 
             vec2 beyond = max(point.z - bias, 0.0);
             gl_Position = toClip * vec4(point.xy + bend * beyond * beyond, point.z, 1.0);
@@ -41,15 +43,13 @@ internal sealed unsafe class MeshPainter : IDisposable
     private const string FragmentShader = """
         #version 330
         uniform vec3 fogColour;
-        uniform vec2 fogRamp;
         in vec4 shade;
-        in vec3 offset;
+        in float fog;
         out vec4 result;
 
         void main()
         {
-            float fog = clamp(length(offset) * fogRamp.x + fogRamp.y, 0.0, 1.0);
-            result = vec4(mix(shade.rgb, fogColour, fog) * shade.a, shade.a);
+            result = vec4(mix(shade.rgb, fogColour, clamp(fog, 0.0, 1.0)) * shade.a, shade.a);
         }
         """;
 

@@ -3,6 +3,8 @@ namespace Kordane.Engine;
 /// <summary>The running game: the loaded scene, what outlives it, and the loop that plays them.</summary>
 public sealed partial class Stage
 {
+    private static long allocatedAtLastTidy;
+
     private readonly SceneObject root = SceneObject.StageRoot();
     private readonly IReadOnlyDictionary<string, Func<SceneObject>> catalogue;
     private string? sceneToLoad;
@@ -109,6 +111,23 @@ public sealed partial class Stage
         Scene = catalogue[name]();
         Scene.SetParent(root);
         SceneLoaded?.Invoke();
+
+        TidyAfterBuilding();
+    }
+
+    /// <summary>
+    /// Building a scene can leave tens of megabytes of scraps, which a game that hardly allocates afterwards would carry to
+    /// its end. Nobody sees a pause at a change of scene, so that is when they go, if there are enough to be worth it.
+    /// </summary>
+    private static void TidyAfterBuilding()
+    {
+        const long worthIt = 64 << 20;
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtLastTidy < worthIt)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedAtLastTidy = allocated;
     }
 
     private sealed class Caretaker : Component;
