@@ -62,6 +62,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly int toClipSlot, sceneSlot, modelSlot, fogColourSlot, fogRampSlot;
     private Vector3 origin;
     private int trianglesDrawn;
+    private bool handsOver;
 
     public MeshPainter()
     {
@@ -72,10 +73,15 @@ internal sealed unsafe class MeshPainter : IDisposable
         fogRampSlot = Raylib.GetShaderLocation(shader, "fogRamp");
     }
 
-    public void BeginFrame()
+    /// <param name="handsOver">
+    /// Whether the renderer's threads are to start on what has been drawn while the rest is drawn. That is quicker where
+    /// they have many pixels to fill, and otherwise only costs them the work of starting again.
+    /// </param>
+    public void BeginFrame(bool handsOver)
     {
         meshes.EndFrame();
         trianglesDrawn = 0;
+        this.handsOver = handsOver;
     }
 
     /// <summary>Meshes drawn from now on take neither fog nor bend.</summary>
@@ -102,7 +108,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         ]);
         meshes[mesh].Draw();
         trianglesDrawn += mesh.TriangleCount;
-        if (trianglesDrawn % TrianglesPerHandOver < mesh.TriangleCount)
+        if (handsOver && trianglesDrawn % TrianglesPerHandOver < mesh.TriangleCount)
             FrameBuffer.HandOver();
     }
 

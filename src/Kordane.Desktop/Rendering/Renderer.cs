@@ -10,6 +10,9 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private const int MostSmoothedPixels = 1_000_000;
 
+    /// <summary>Below this, a frame's triangles are handed over all at once: there is time, and it costs the least.</summary>
+    private const int FewestPixelsHandedOverInParts = 1_000_000;
+
     private static readonly Colour Surround = 0x14182B;
 
     private readonly MeshPainter meshes = new();
@@ -47,7 +50,7 @@ internal sealed class Renderer : IDisposable
         var view = Viewport.Within(windowWidth, windowHeight);
         var camera = stage.MainCamera;
         var hasSky = stage.Overlays is not [{ Order: < 0 }, ..];
-        meshes.BeginFrame();
+        meshes.BeginFrame(handsOver: view.Width * view.Height >= FewestPixelsHandedOverInParts);
 
         // Pages behind the world may move on their own, so only a world with nothing behind it is kept.
         if (stage.IsStill && hasSky && camera is not null)
