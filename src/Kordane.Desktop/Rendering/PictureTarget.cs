@@ -61,11 +61,13 @@ internal sealed class PictureTarget : IDisposable
         Quads.Flush();
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.DisableScissorTest();
-        Rlgl.DisableColorBlend();
         Rlgl.DisableDepthMask();
         if (shader is { } custom)
             Raylib.BeginShaderMode(custom);
+
+        // The picture replaces what is there; blending it would only cost a read of every pixel.
         Quads.Begin(Matrix4x4.Identity);
+        Rlgl.DisableColorBlend();
         Rlgl.SetTexture(target.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Quads.Tint(Colour.White);
