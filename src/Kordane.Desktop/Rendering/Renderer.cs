@@ -120,7 +120,7 @@ internal sealed class Renderer : IDisposable
         if (smoothing is not null)
         {
             PictureTarget.End();
-            smoother!.Show(smoothing, windowWidth, windowHeight);
+            smoother!.Show(smoothing);
             FrameBuffer.ClearDepth();
         }
     }
