@@ -20,9 +20,9 @@ internal sealed class EdgeSmoother : IDisposable
         }
         """;
 
-    // Contrast below the larger of these leaves a pixel alone: text and soft shading stay crisp. The two samples along
-    // the edge lie within a pixel of the middle, either side of it, so between them they take as much from each of two
-    // opposite neighbours, and are worked out from the neighbours by hand: a filtered read would cost twice as much.
+    // Contrast below the larger of these leaves a pixel alone: text and soft shading stay crisp. The two samples lie
+    // within a pixel either side of the middle, so together they take equal shares of each pair of opposite neighbours,
+    // and they are blended from plain reads by hand: a filtered read costs a software renderer about twice as much.
     private const string FragmentShader = """
         #version 330
         uniform sampler2D texture0;
