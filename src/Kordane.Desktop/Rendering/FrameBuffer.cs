@@ -3,24 +3,28 @@ using Raylib_cs;
 
 namespace Kordane.Desktop;
 
-internal static partial class FrameBuffer
+internal static unsafe partial class FrameBuffer
 {
     private const uint GlDrawFramebuffer = 0x8CA9;
-    private const int GlColourBuffer = 0x4000;
+    private const uint GlColourBuffer = 0x4000;
+
+    // Nothing uses the stencil, but it shares its pixels with the depth, and a software renderer clears one without the
+    // other a pixel at a time, where both together are cleared as one block of memory.
+    private const uint GlDepthAndStencil = 0x0100 | 0x0400;
+
+    private static readonly delegate* unmanaged<uint, void> GlClear = (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(
+        NativeLibrary.Load(OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : X11.GlLibrary),
+        "glClear");
 
     public static void Clear(Colour colour)
     {
         var bytes = colour.ToSkia();
         Rlgl.ClearColor(bytes.Red, bytes.Green, bytes.Blue, byte.MaxValue);
-        Rlgl.ClearScreenBuffers();
+        GlClear(GlColourBuffer | GlDepthAndStencil);
     }
 
-    public static void ClearDepth()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
-    }
+    public static void ClearDepth() => GlClear(GlDepthAndStencil);
 
     public static void ClipTo(Viewport area)
     {
@@ -40,7 +44,7 @@ internal static partial class FrameBuffer
         // Read directly, a software renderer gives one sample of each pixel. A copy has all of them blended.
         var copy = Raylib.LoadRenderTexture(width, height);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
-        Blit(width, height, GlColourBuffer);
+        Blit(width, height, (int)GlColourBuffer);
         Rlgl.EnableFramebuffer(copy.Id);
         var image = Raylib.LoadImageFromScreen();
         Rlgl.DisableFramebuffer();

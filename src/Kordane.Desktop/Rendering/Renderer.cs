@@ -119,9 +119,9 @@ internal sealed class Renderer : IDisposable
             world.Draw(stage, new(camera, stage.Bend), hasSky);
         if (smoothing is not null)
         {
+            // The window's depth is left as it was: the widgets drawn next clear it before their first mesh needs it.
             PictureTarget.End();
             smoother!.Show(smoothing);
-            FrameBuffer.ClearDepth();
         }
     }
 }
