@@ -66,7 +66,6 @@ internal sealed class Renderer : IDisposable
             else
             {
                 stillWorld.Show();
-                FrameBuffer.ClearDepth();
             }
         }
         else
