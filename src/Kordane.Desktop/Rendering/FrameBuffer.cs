@@ -12,10 +12,8 @@ internal static unsafe partial class FrameBuffer
     // other a pixel at a time, where both together are cleared as one block of memory.
     private const uint GlDepthAndStencil = 0x0100 | 0x0400;
 
-    private static readonly delegate* unmanaged<uint, void> GlClear = (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(
-        NativeLibrary.Load(OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : X11.GlLibrary),
-        "glClear");
+    private static readonly delegate* unmanaged<uint, void> GlClear =
+        (delegate* unmanaged<uint, void>)NativeLibrary.GetExport(GraphicsDriver.Library, "glClear");
 
     public static void Clear(Colour colour)
     {

@@ -10,13 +10,18 @@ public static unsafe class GraphicsDriver
     // The names under which the common software rasterisers report themselves.
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software"];
 
+    /// <summary>The platform's own graphics library, for the few calls that the window library doesn't pass on.</summary>
+    public static nint Library { get; } = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : X11.GlLibrary);
+
     /// <summary>The renderer's own name, for the current context.</summary>
     public static string Name
     {
         get
         {
-            var library = NativeLibrary.Load(OperatingSystem.IsWindows() ? "opengl32.dll" : X11.GlLibrary);
-            var getString = (delegate* unmanaged<uint, byte*>)NativeLibrary.GetExport(library, "glGetString");
+            var getString = (delegate* unmanaged<uint, byte*>)NativeLibrary.GetExport(Library, "glGetString");
             return Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
         }
     }
