@@ -8,13 +8,10 @@ internal static class MenuCamera
     private static readonly Vector3 InStalls = new Vector3(0, 3.7f, -8.6f) - Tuning.CameraOffset;
     private static readonly Vector3 AtStage = new Vector3(7, 0, 0) - Tuning.CameraAngles;
 
+    /// <summary>It then holds still, so that a software renderer need draw again only what moves on the stage.</summary>
     private static readonly Clip Seated = new Clip("CameraMenuReset", 0.01f)
         .Move(Clip.Self, _ => InStalls)
         .Turn(Clip.Self, _ => AtStage);
-
-    private static readonly Clip Drifting = new Clip("CameraMenuIdle", 11)
-        .Move(Clip.Self, time => InStalls + new Vector3(0.55f * Wave(time), 0.1f * Wave(time, 2), 0))
-        .Turn(Clip.Self, time => AtStage + new Vector3(0.6f * Wave(time, 2), -3.6f * Wave(time), 0));
 
     /// <summary>The run begins just after the title scene has handed over to the real hero.</summary>
     private static readonly Clip IntoRun = new Clip("CameraMenuPlay", 0.8f)
@@ -24,8 +21,7 @@ internal static class MenuCamera
         .Calls(nameof(ChaserSupply.SendChaser), at: 0.97f);
 
     public static StateMachine Machine() => new(
-        new State(Seated.Name, Seated) { Trigger = PageMainGame.ResetTrigger, Next = Drifting.Name },
-        new State(Drifting.Name, Drifting) { Loops = true },
+        new State(Seated.Name, Seated) { Trigger = PageMainGame.ResetTrigger },
         new State(IntoRun.Name, IntoRun)
         {
             Trigger = PageMainGame.PlayTrigger,

@@ -6,7 +6,7 @@ namespace Kordane.Desktop;
 internal sealed class PictureTarget : IDisposable
 {
     private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
-    private const int GlColourBuffer = 0x4000;
+    private const int GlColourBuffer = 0x4000, GlDepthBuffer = 0x0100;
 
     private RenderTexture2D target;
 
@@ -51,6 +51,18 @@ internal sealed class PictureTarget : IDisposable
         FrameBuffer.Blit(width, height, GlColourBuffer);
         Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, source?.target.Id ?? 0);
+        IsEmpty = false;
+    }
+
+    /// <summary>Makes this a copy of another picture of the same size, depths included, and draws into this from now on.</summary>
+    public void ReplaceWith(PictureTarget source)
+    {
+        Quads.Flush();
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, source.target.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, target.Id);
+        FrameBuffer.Blit(target.Texture.Width, target.Texture.Height, GlColourBuffer | GlDepthBuffer);
+        Rlgl.EnableFramebuffer(target.Id);
         IsEmpty = false;
     }
 

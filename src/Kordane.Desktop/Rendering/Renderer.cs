@@ -24,6 +24,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>While the world stands still, it is drawn once and shown from here, with the widgets drawn over it.</summary>
     private PictureTarget? stillWorld;
 
+    /// <summary>The solid things that stand still, with their depths, while the camera does too.</summary>
+    private PictureTarget? stillSolids;
+
     private int stillWorldPrint;
     private int? lastStillFrame;
 
@@ -87,6 +90,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         stillWorld?.Dispose();
+        stillSolids?.Dispose();
         unsmoothed?.Dispose();
         smoother?.Dispose();
         overlays.Dispose();
@@ -96,31 +100,68 @@ internal sealed class Renderer : IDisposable
     private void DrawWorld(Stage stage, Viewport view, Camera? camera, int windowWidth, int windowHeight, bool hasSky)
     {
         var smoothing = unsmoothed is not null && view.Width * view.Height <= MostSmoothedPixels ? unsmoothed : null;
-        if (smoothing is not null)
+        if (smoothing is null)
+            unsmoothed?.Dispose();
+
+        // Only a world drawn into a picture of its own, with nothing behind it, can start from a copy of another.
+        var keeps = smoothing is not null && hasSky;
+        var eye = camera is null ? default : new Eye(camera, stage.Bend);
+        if (camera is not null)
+            world.Gather(stage, eye, keeps ? view : null);
+
+        var horizon = camera?.Atmosphere.Horizon ?? Surround;
+        if (keeps && world.HasStillSolids && smoothing is { } picture)
         {
-            smoothing.Fit(windowWidth, windowHeight);
-            smoothing.Begin();
+            stillSolids ??= new();
+            stillSolids.Fit(windowWidth, windowHeight);
+            if (stillSolids.IsEmpty || !world.KeepsStillSolids)
+            {
+                stillSolids.Begin();
+                Clear(view, windowWidth, windowHeight, horizon);
+                world.DrawStillSolids(eye);
+            }
+
+            picture.Fit(windowWidth, windowHeight);
+            picture.ReplaceWith(stillSolids);
+            Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+            FrameBuffer.ClipTo(view);
         }
         else
         {
-            unsmoothed?.Dispose();
+            if (!keeps)
+            {
+                stillSolids?.Dispose();
+                stillSolids = null;
+            }
+
+            if (smoothing is not null)
+            {
+                smoothing.Fit(windowWidth, windowHeight);
+                smoothing.Begin();
+            }
+
+            Clear(view, windowWidth, windowHeight, horizon);
+            overlays.Draw(stage, view, behindWorld: true);
         }
 
-        Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
-        Rlgl.DisableScissorTest();
-        if (view.Width < windowWidth || view.Height < windowHeight)
-            FrameBuffer.Clear(Surround);
-        FrameBuffer.ClipTo(view);
-        FrameBuffer.Clear(camera?.Atmosphere.Horizon ?? Surround);
-
-        overlays.Draw(stage, view, behindWorld: true);
         if (camera is not null)
-            world.Draw(stage, new(camera, stage.Bend), hasSky);
+            world.Draw(stage, eye, hasSky);
         if (smoothing is not null)
         {
             // The window's depth is left as it was: the widgets drawn next clear it before their first mesh needs it.
             PictureTarget.End();
             smoother!.Show(smoothing);
         }
+    }
+
+    /// <summary>Clears the view to the colour of the horizon, and the rest of the window around it.</summary>
+    private static void Clear(Viewport view, int windowWidth, int windowHeight, Colour horizon)
+    {
+        Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
+        Rlgl.DisableScissorTest();
+        if (view.Width < windowWidth || view.Height < windowHeight)
+            FrameBuffer.Clear(Surround);
+        FrameBuffer.ClipTo(view);
+        FrameBuffer.Clear(horizon);
     }
 }

@@ -12,13 +12,87 @@ internal sealed class WorldPainter(MeshPainter meshes)
     /// <summary>Degrees above the horizon at which the sky has all of the zenith's colour.</summary>
     private const float SkyRise = 32;
 
-    private readonly List<Sighting> backdrops = [], solids = [], transparents = [];
+    private readonly List<Sighting> backdrops = [], solids = [], transparents = [], stillSolids = [], keptSolids = [];
+    private readonly Stillness stillness = new();
 
-    /// <summary>Draws over a view that has been cleared to the colour of the horizon.</summary>
+    /// <summary>Whether the last <see cref="Gather"/> set the solid things that stand still apart from the rest.</summary>
+    public bool HasStillSolids => stillSolids.Count > 0;
+
+    /// <summary>Whether the solid things that stand still are the ones drawn by the last <see cref="DrawStillSolids"/>.</summary>
+    public bool KeepsStillSolids
+    {
+        get
+        {
+            if (stillSolids.Count != keptSolids.Count)
+                return false;
+
+            for (var i = 0; i < stillSolids.Count; i++)
+            {
+                if (stillSolids[i].View != keptSolids[i].View || stillSolids[i].Mesh != keptSolids[i].Mesh)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Works out what is in sight and in which order it is drawn.</summary>
+    /// <param name="stillView">
+    /// Where there is a kept picture for them: solid things that have stood still for a while, while the camera has too,
+    /// are then set apart.
+    /// </param>
+    public void Gather(Stage stage, in Eye eye, Viewport? stillView)
+    {
+        backdrops.Clear();
+        solids.Clear();
+        transparents.Clear();
+        stillSolids.Clear();
+        var isEyeStill = stillView is { } view && stillness.BeginFrame(new(eye, view));
+        for (var i = 0; i < stage.Meshes.Count; i++)
+        {
+            var thing = stage.Meshes[i];
+            if (thing.Mesh is not { TriangleCount: > 0 } mesh || thing.Owner.IsInOverlay)
+                continue;
+
+            var material = thing.Material;
+            if (material.IsBackdrop)
+            {
+                backdrops.Add(new(thing, mesh, 0, i, 0));
+                continue;
+            }
+
+            // Solids are followed whenever a picture could be kept, so that they have settled by the time the camera has.
+            var isStill = !material.IsTransparent && stillView is not null && stillness.HasSettled(thing) && isEyeStill;
+            var (list, order) = material.IsTransparent ? (transparents, -1) : (isStill ? stillSolids : solids, 1);
+            var slices = MeshSlices.Of(in mesh);
+            for (var part = 0; part < slices.Length; part++)
+            {
+                if (eye.Sees(slices[part], thing.Owner.World, out var distance))
+                    list.Add(new(thing, slices[part], order * distance, i, part));
+            }
+        }
+
+        solids.Sort();
+        stillSolids.Sort();
+        transparents.Sort();
+    }
+
+    /// <summary>Draws the solid things that stand still over a view cleared to the colour of the horizon.</summary>
+    public void DrawStillSolids(in Eye eye)
+    {
+        meshes.Begin(eye);
+        Draw(stillSolids);
+        keptSolids.Clear();
+        keptSolids.AddRange(stillSolids);
+    }
+
+    /// <summary>
+    /// Draws what was gathered, but for the solid things set apart as still, over a view that has been cleared to the colour
+    /// of the horizon or holds those things already.
+    /// </summary>
     public void Draw(Stage stage, in Eye eye, bool hasSky)
     {
         // Near things go first and the sky last, so that what is hidden is never shaded.
-        Gather(stage, eye);
         meshes.Begin(eye);
         Draw(solids);
         if (hasSky)
@@ -74,38 +148,9 @@ internal sealed class WorldPainter(MeshPainter meshes)
         meshes.Draw(clouds, Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation)), air.CloudTint, isUnlit: true);
     }
 
-    private void Gather(Stage stage, in Eye eye)
-    {
-        backdrops.Clear();
-        solids.Clear();
-        transparents.Clear();
-        for (var i = 0; i < stage.Meshes.Count; i++)
-        {
-            var view = stage.Meshes[i];
-            if (view.Mesh is not { TriangleCount: > 0 } mesh || view.Owner.IsInOverlay)
-                continue;
-
-            if (view.Material.IsBackdrop)
-            {
-                backdrops.Add(new(view, mesh, 0, i));
-                continue;
-            }
-
-            var (list, order) = view.Material.IsTransparent ? (transparents, -1) : (solids, 1);
-            foreach (var slice in MeshSlices.Of(in mesh))
-            {
-                if (eye.Sees(slice, view.Owner.World, out var distance))
-                    list.Add(new(view, slice, order * distance, i));
-            }
-        }
-
-        solids.Sort();
-        transparents.Sort();
-    }
-
     private void Draw(List<Sighting> sightings)
     {
-        foreach (var (view, mesh, _, _) in sightings)
+        foreach (var (view, mesh, _, _, _) in sightings)
         {
             var material = view.Material;
             if (material.IsTransparent)
@@ -116,9 +161,10 @@ internal sealed class WorldPainter(MeshPainter meshes)
         }
     }
 
-    /// <param name="Arrival">Settles ties the same way in every frame.</param>
-    private readonly record struct Sighting(MeshView View, Mesh Mesh, float Rank, int Arrival) : IComparable<Sighting>
+    /// <param name="Arrival">With <paramref name="Part"/>, settles ties the same way in every frame.</param>
+    private readonly record struct Sighting(MeshView View, Mesh Mesh, float Rank, int Arrival, int Part)
+        : IComparable<Sighting>
     {
-        public int CompareTo(Sighting other) => (Rank, Arrival).CompareTo((other.Rank, other.Arrival));
+        public int CompareTo(Sighting other) => (Rank, Arrival, Part).CompareTo((other.Rank, other.Arrival, other.Part));
     }
 }

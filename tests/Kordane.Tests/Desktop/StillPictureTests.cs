@@ -30,6 +30,43 @@ public class StillPictureTests
         (int, int) Prints() => (Fingerprint.OfWorld(game.Stage), Fingerprint.OfOverlays(game.Stage));
     }
 
+    [Fact]
+    public void AtTheMenuWhatStandsStillSettlesAndWhatChangesLeavesAtOnceAndForLong()
+    {
+        using var game = TestGame.AtMenu();
+        var stillness = new Stillness();
+        var view = Viewport.Within(480, 800);
+        var looks = new Dictionary<MeshView, (Matrix4x4, Colour, Mesh?)>();
+        HashSet<MeshView> settled = [], left = [];
+        var changedWhileSettled = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var stage = game.Frames(1).Stage;
+            Assert.Equal(frame >= 30, stillness.BeginFrame(stage.MainCamera!, stage.Bend, view));
+            foreach (var thing in stage.Meshes.Where(thing => !thing.Material.IsTransparent && !thing.Owner.IsInOverlay))
+            {
+                var look = (thing.Owner.World, thing.Material.Tint, thing.Mesh);
+                var changed = looks.TryGetValue(thing, out var before) && before != look;
+                looks[thing] = look;
+                var isSettled = stillness.HasSettled(thing);
+                changedWhileSettled += changed && settled.Contains(thing) ? 1 : 0;
+                Assert.False(changed && isSettled);
+                Assert.False(isSettled && left.Contains(thing), "settled again soon after it changed");
+                if (isSettled)
+                    settled.Add(thing);
+                else if (settled.Remove(thing))
+                    left.Add(thing);
+            }
+        }
+
+        Assert.Contains(settled, thing => thing.Owner.Name == "Floor");
+        Assert.Contains(settled, thing => thing.Owner.Name == "Scenery");
+        Assert.True(changedWhileSettled > 0, "nothing at the menu changed after it had settled, so nothing was tested");
+
+        var running = game.StartRun().Stage;
+        Assert.False(stillness.BeginFrame(running.MainCamera!, running.Bend, view));
+    }
+
     [Theory]
     [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
     [InlineData("softpipe", true)]
