@@ -36,7 +36,11 @@ public static class SafeFile
             }
 
             File.Move(beside, path, overwrite: true);
-            return true;
+            if (!flush || FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!))
+                return true;
+
+            Log.Error($"Could not save {path}: its folder could not be written to disk.");
+            return false;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
