@@ -100,4 +100,24 @@ public sealed class PrizeTests
         Assert.Equal((left.ToText(), left.ToText()), (SaveLoadData.LoadData("SaveKey"), PageMainGame.Instance!.textKey.Text));
         Assert.Equal(!forfeits, PageMainGame.Instance.getKeysBox.IsShown);
     }
+
+    [Theory]
+    [InlineData("Month", 13)]
+    [InlineData("Day", 0)]
+    [InlineData("Year", 0)]
+    [InlineData("Offset", 120)]
+    public void ADamagedStampStartsItsCooldownAgainInsteadOfNeverEnding(string part, int value)
+    {
+        using var game = new TestGame().PastTutorial();
+        game.Preferences.SetInt("SaveTotalUseGame", 5);
+        game.Preferences.SetInt("GetKey" + part, value);
+        // Whole but for its zone: the first moment of the calendar, east of universal time.
+        foreach (var first in part == "Offset" ? (string[])["Year", "Month", "Day", "Hour", "Minute", "Second"] : [])
+            game.Preferences.SetInt("GetKey" + first, first is "Year" or "Month" or "Day" ? 1 : 0);
+        game.Start();
+        Assert.Contains("Please wait!", game.Click(nameof(PageMainGame.ButtonKeyMenuClick)).Texts);
+
+        game.Time.Now += TimeSpan.FromHours(1);
+        Assert.Contains("GET", game.Wait(2).Texts);
+    }
 }

@@ -18,7 +18,10 @@ public static partial class Modules
         Store.Save();
     }
 
-    /// <summary>A stamp that was never stored, or that makes no date, reads as now.</summary>
+    /// <summary>
+    /// A stamp that was never stored reads as now. One that makes no date is stored anew as now: read as now each time,
+    /// it would never grow old.
+    /// </summary>
     public static DateTime LoadOldDateTime(string firstSave)
     {
         var now = PartsOf(Clock.LocalTime);
@@ -28,6 +31,7 @@ public static partial class Modules
         }
         catch (ArgumentOutOfRangeException)
         {
+            SaveNewDateTime(firstSave);
             return DateOf(now);
         }
 
@@ -55,6 +59,7 @@ public static partial class Modules
         catch (ArgumentOutOfRangeException)
         {
             // The first day of the calendar, in a zone east of universal time.
+            SaveNewDateTime(firstSave);
             return Clock.LocalNow;
         }
     }
