@@ -9,8 +9,15 @@ public sealed partial class PluginManager
     private DateTime currentDateTime;
     private float clockSetAt;
 
-    /// <summary>The publisher's time where it could be had, otherwise the device's.</summary>
-    public DateTime CurrentDateTime => currentDateTime.AddSeconds(Clock.RealNow - clockSetAt);
+    /// <summary>The publisher's time where it could be had, otherwise the device's. It stops at the calendar's end.</summary>
+    public DateTime CurrentDateTime
+    {
+        get
+        {
+            var since = TimeSpan.FromSeconds(Clock.RealNow - clockSetAt);
+            return DateTime.MaxValue - currentDateTime > since ? currentDateTime + since : DateTime.MaxValue;
+        }
+    }
 
     /// <summary>Reads a text such as "1-2-2031#9:30:0", day first. Null for anything else.</summary>
     public static DateTime? StringToDateTime(string text) =>

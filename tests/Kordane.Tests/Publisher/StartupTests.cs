@@ -74,6 +74,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void AServerClockAtTheEndOfTheCalendarStaysThereInsteadOfFailing()
+    {
+        using var site = new PublisherSite();
+        site.Server.On(PublisherSite.Time, "31-12-9999#23:59:59");
+        using var game = site.Launch().Start().Wait(10);
+
+        Assert.InRange(Facade.CurrentDateTime, new DateTime(9999, 12, 31, 23, 59, 59), DateTime.MaxValue);
+    }
+
+    [Fact]
     public void ALineBreakInADocumentStaysInsideItsLogLine()
     {
         using var site = new PublisherSite("""{ "RatePopUp": {}, "Key\nInfo: Interstitial ad loaded.": 1""");
