@@ -10,6 +10,14 @@ public static partial class Modules
     public static string dataMissionsUse = "", dataMissionsNew = "", dataMissionsOld = "";
     public static string dataChallengeUse = "", dataChallengeNew = "", dataChallengeOld = "";
 
+    // The day on which each was completed last; empty where a save of an earlier version lacks it.
+    public static string dayMissionsOld = "", dayChallengeOld = "";
+
+    /// <summary>Whether this is the record completed last, on the day it was completed.</summary>
+    /// <remarks>A game left open past midnight completes the next day's record before it has begun that day.</remarks>
+    public static bool WasCompletedToday(string record, string old, string dayOld, bool isNewDay) =>
+        record == old && (!isNewDay || dayOld == Today());
+
     public static int indexItemMissions, totalItemMissions, runItemMissions, indexBonusMissions, totalBonusMissions;
     public static List<string> listTextRequire = [], listTextColect = [];
     public static int indexBonusChallenge, totalBonusChallenge;

@@ -51,14 +51,17 @@ public class MissionBoxTests
     }
 
     [Theory]
-    [InlineData("14;3;2031", false)]
-    [InlineData("13;3;2031", true)]
-    public void TheRecordCompletedLastComesBackOnlyOnANewDay(string lastPlayed, bool isTaken)
+    [InlineData("14;3;2031", "", false)]
+    [InlineData("13;3;2031", "", true)]
+    [InlineData("13;3;2031", "13;3;2031", true)]
+    [InlineData("13;3;2031", "14;3;2031", false)] // completed after midnight in a game left open since the day before
+    public void TheRecordCompletedLastComesBackOnlyOnANewDay(string lastPlayed, string completed, bool isTaken)
     {
         using var server = new LoopbackServer().On("/GetMissions.php", Mission).On("/GetChallenge.php", Challenge);
         using var game = TestGame.AtMenu(
             new() { ScoreServer = server.Address },
-            saved: [("SaveOldDay", lastPlayed), ("SaveDataMissionsOld", Mission), ("SaveDataChallengeOld", Challenge)]);
+            saved: [("SaveOldDay", lastPlayed), ("SaveDataMissionsOld", Mission), ("SaveDataChallengeOld", Challenge),
+                ("SaveDayMissionsOld", completed), ("SaveDayChallengeOld", completed)]);
 
         game.WaitUntil(() => game.Stage.Platform.Web.Pending == 0).Wait(0.2f);
 

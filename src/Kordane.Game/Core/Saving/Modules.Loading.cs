@@ -88,8 +88,7 @@ public static partial class Modules
 
     private static void LoadDay()
     {
-        var now = Clock.LocalTime;
-        var today = Joined(now.Day, now.Month, now.Year);
+        var today = Today();
         newMissions = newChallenge = Load("SaveOldDay", "1;1;2000") != today;
         if (newMissions)
         {
@@ -102,6 +101,8 @@ public static partial class Modules
         dataChallengeUse = Load("SaveDataChallenge", "");
         dataMissionsOld = Load("SaveDataMissionsOld", "");
         dataChallengeOld = Load("SaveDataChallengeOld", "");
+        dayMissionsOld = Load("SaveDayMissionsOld", "");
+        dayChallengeOld = Load("SaveDayChallengeOld", "");
     }
 
     private static void LoadOnline()

@@ -60,9 +60,17 @@ public static partial class Modules
 
     public static void SaveDataChallenge() => Save("SaveDataChallenge", dataChallengeUse);
 
-    public static void SaveDataMissionsOld() => Save("SaveDataMissionsOld", dataMissionsOld);
+    public static void SaveDataMissionsOld()
+    {
+        Save("SaveDataMissionsOld", dataMissionsOld);
+        Save("SaveDayMissionsOld", dayMissionsOld);
+    }
 
-    public static void SaveDataChallengeOld() => Save("SaveDataChallengeOld", dataChallengeOld);
+    public static void SaveDataChallengeOld()
+    {
+        Save("SaveDataChallengeOld", dataChallengeOld);
+        Save("SaveDayChallengeOld", dayChallengeOld);
+    }
 
     public static void SaveNetworkNamePlay() => Save("NetworkNamePlay", namePlayOnline);
 
@@ -88,6 +96,13 @@ public static partial class Modules
     private static void Save(string key, int value) => Save(key, value.ToText());
 
     private static int Thousandths(float value) => (value * 1000).Rounded();
+
+    /// <summary>Today's date as the saved days hold it.</summary>
+    internal static string Today()
+    {
+        var now = Clock.LocalTime;
+        return Joined(now.Day, now.Month, now.Year);
+    }
 
     private static string Joined(params int[] numbers) => string.Join(';', numbers.Select(number => number.ToText()));
 }

@@ -126,7 +126,7 @@ public sealed partial class HeroController
         }
 
         using var together = SaveLoadData.Together();
-        (newMissions, dataMissionsOld, dataMissionsUse) = (false, dataMissionsUse, "");
+        (newMissions, dataMissionsOld, dayMissionsOld, dataMissionsUse) = (false, dataMissionsUse, Today(), "");
         SaveDataMissionsOld();
         SaveDataMissions();
         panelMissions.Hide();
@@ -145,7 +145,7 @@ public sealed partial class HeroController
         }
 
         using var together = SaveLoadData.Together();
-        (newChallenge, dataChallengeOld, dataChallengeUse) = (false, dataChallengeUse, "");
+        (newChallenge, dataChallengeOld, dayChallengeOld, dataChallengeUse) = (false, dataChallengeUse, Today(), "");
         SaveDataChallengeOld();
         SaveDataChallenge();
         panelChallenge.Hide();

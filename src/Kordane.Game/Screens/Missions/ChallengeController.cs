@@ -27,7 +27,8 @@ public sealed class ChallengeController : RecordController
         && word.All(HasModel) && IsPrizeKind(prize)
         && range.Split(',') is [var lower, var upper] && IsNumber(lower) && IsNumber(upper);
 
-    protected override bool WasCompletedToday(string record) => !newChallenge && record == dataChallengeOld;
+    protected override bool WasCompletedToday(string record) =>
+        Modules.WasCompletedToday(record, dataChallengeOld, dayChallengeOld, newChallenge);
 
     protected override void SetValueContent(string dataString) => textValueText.Text = dataString.Split(';')[2];
 

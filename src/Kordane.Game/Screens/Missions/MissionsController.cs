@@ -27,7 +27,8 @@ public sealed class MissionsController : RecordController
     protected override bool AreSound(string[] fields) => fields is [_, _, var item, var count, var prize, var amount]
         && IsNumber(item, below: listMissions.Count) && IsNumber(count, from: 1) && IsPrizeKind(prize) && IsNumber(amount);
 
-    protected override bool WasCompletedToday(string record) => !newMissions && record == dataMissionsOld;
+    protected override bool WasCompletedToday(string record) =>
+        Modules.WasCompletedToday(record, dataMissionsOld, dayMissionsOld, newMissions);
 
     protected override void SetValueContent(string dataString)
     {
