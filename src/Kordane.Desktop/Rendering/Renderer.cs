@@ -102,6 +102,8 @@ internal sealed class Renderer : IDisposable
         var smoothing = unsmoothed is not null && view.Width * view.Height <= MostSmoothedPixels ? unsmoothed : null;
         if (smoothing is null)
             unsmoothed?.Dispose();
+        else
+            smoothing.Fit(windowWidth, windowHeight);
 
         // Only a world drawn into a picture of its own, with nothing behind it, can start from a copy of another.
         var keeps = smoothing is not null && hasSky;
@@ -121,7 +123,6 @@ internal sealed class Renderer : IDisposable
                 world.DrawStillSolids(eye);
             }
 
-            picture.Fit(windowWidth, windowHeight);
             picture.ReplaceWith(stillSolids);
             Rlgl.Viewport(view.Left, view.Bottom, view.Width, view.Height);
             FrameBuffer.ClipTo(view);
@@ -134,12 +135,7 @@ internal sealed class Renderer : IDisposable
                 stillSolids = null;
             }
 
-            if (smoothing is not null)
-            {
-                smoothing.Fit(windowWidth, windowHeight);
-                smoothing.Begin();
-            }
-
+            smoothing?.Begin();
             Clear(view, windowWidth, windowHeight, horizon);
             overlays.Draw(stage, view, behindWorld: true);
         }
