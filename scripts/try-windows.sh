@@ -32,12 +32,6 @@ click() {
   xdotool mousemove --window "$window" $((240 + $1)) $((400 - $2)) mousedown 1 sleep 0.15 mouseup 1
 }
 
-# colour_at X Y: the red, green and blue of a point, from 0 to 255.
-colour_at() {
-  import -silent -window "$window" -crop "1x1+$((240 + $1))+$((400 - $2))" \
-    -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:
-}
-
 at_menu() {
   local r g b
   read -r r g b < <(colour_at 210 -366)

@@ -60,6 +60,12 @@ quit() {
 
 screenshot() { import -silent -window "$window" "$screens/$1.png"; }
 
+# colour_at X Y: the red, green and blue of a point, from 0 to 255.
+colour_at() {
+  import -silent -window "$window" -crop "1x1+$((240 + $1))+$((400 - $2))" \
+    -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:
+}
+
 resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 
 # These expect the window at its first size. They leave no time between events, so they also prove that none is lost.

@@ -10,8 +10,7 @@ saved() { sed -nE "s/.*\"$1\": \"([^\"]*)\".*/\1/p" "$data/preferences.json"; }
 # sees NAME X Y: the point has one of the theme's colours.
 sees() {
   local r g b
-  read -r r g b < <(import -silent -window "$window" -crop "1x1+$((240 + $2))+$((400 - $3))" \
-    -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:)
+  read -r r g b < <(colour_at "$2" "$3")
   case $1 in
     green) ((g > 170 && r < 140 && b < 130)) ;;
     blue) ((b > 220 && r < 110)) ;;
@@ -24,6 +23,15 @@ at_menu() { sees green 210 -366 && sees orange -210 -366; }
 in_shop() { sees orange -16 264; }
 in_run() { sees blue -222 350 && ! at_menu; }
 revive_box() { sees purple 150 -66; }
+
+# A closing box fades out and takes no clicks meanwhile, so the run is back once the pause button has stopped brightening.
+revived() {
+  local now
+  now=$(colour_at -222 350)
+  [[ $now == "${before-}" ]] && in_run && return
+  before=$now
+  false
+}
 
 start_run() {
   wait_until "the menu was up" at_menu
@@ -100,7 +108,7 @@ start_run
 patience=120 wait_until "the revive box opened" dawdling revive_box
 click 86 -52
 watch_advert
-wait_until "the hero was revived" in_run
+wait_until "the hero was revived" revived
 click -202 362
 wait_until "the pause box opened" sees orange 120 -78
 screenshot window-pause
