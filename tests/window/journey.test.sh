@@ -28,8 +28,8 @@ revive_box() { sees purple 150 -66; }
 revived() {
   local now
   now=$(colour_at -222 350)
-  [[ $now == "${before-}" ]] && in_run && return
-  before=$now
+  [[ $now == "${pause_colour-}" ]] && in_run && return
+  pause_colour=$now
   false
 }
 
