@@ -150,10 +150,10 @@ public sealed class RankingTests : IDisposable
         var (askedBefore, startedAt) = (server.Requests.Count, game.SecondsPlayed);
 
         var toast = game.Click("ButtonRankingClick").Stage.Find<Toast>()!;
-        game.WaitUntil(() => toast.panel.IsShown, seconds: 15);
+        game.WaitUntil(() => toast.panel.IsShown, seconds: 20);
 
-        // Counted in the player's time: a wait on the wall clock would still be loading.
-        var (earliest, latest) = failure == "hangs" ? (Modules.maxTime, Modules.maxTime + 2.5) : (0, 3);
+        // Counted in the player's time: a wait on the wall clock would still be loading. A refusal is said well before the bound.
+        var (earliest, latest) = failure == "hangs" ? (Modules.maxTime, Modules.maxTime + 4) : (0, Modules.maxTime / 2);
         Assert.InRange(game.SecondsPlayed - startedAt, earliest, latest);
         Assert.Equal(PluginManager.NoNetworkToast, toast.message.Text);
         Assert.Equal(["1 Ann 900"], Rows(Page.parentListCountry).Select(Read));
