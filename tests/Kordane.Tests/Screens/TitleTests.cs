@@ -108,8 +108,14 @@ public sealed class TitleTests
         Assert.Same(Heroes.Looks[6][Bones.Head], Title.defaultTamarel.FindDescendant(Bones.Head)!.Get<MeshView>().Mesh);
     }
 
-    private static List<(string, bool, Vector3, Vector3)> StageAsLaidOut() =>
-        [.. Fixtures.Select(name => Title.Owner.FindDescendant(name)!).Select(part => (part.Name, part.IsShown, part.LocalPosition, part.LocalScale))];
+    /// <summary>The stage's fixtures, and the title character idling where he stood, facing the player.</summary>
+    private static List<(string, bool, Vector3, Vector3, bool)> StageAsLaidOut() =>
+    [
+        .. Fixtures.Select(name => Title.Owner.FindDescendant(name)!)
+            .Select(part => (part.Name, part.IsShown, part.LocalPosition, part.LocalScale, true)),
+        ("Title character", Title.defaultTamarel.IsShown, Title.defaultTamarel.LocalPosition, Title.defaultTamarel.LocalAngles,
+            TamarelIntroAnim.Instance!.tamarel.IsPlaying),
+    ];
 
     private static TestGame LoseARace(TestGame game)
     {
