@@ -18,7 +18,7 @@ public sealed class TitleTests
     [InlineData("shop")]
     public void Every_way_home_sets_the_whole_theatre_again_and_every_next_run_has_the_real_hero(string way)
     {
-        using var game = TestGame.AtMenu(seed: 3);
+        using var game = TestGame.AtMenu();
         var (parts, stage) = (Title.Owner.SelfAndDescendants().Count(), StageAsLaidOut());
         _ = way switch
         {
