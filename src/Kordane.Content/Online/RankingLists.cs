@@ -22,9 +22,13 @@ internal static class RankingLists
         return list;
     }
 
+    /// <summary>A spinner beside the loading text, or, once nothing is on its way any more, the reason across the whole patch.</summary>
     public static SceneObject Loading() => Ui.Patch(230, 56, Theme.Slate, corner: 28).Named("Loading")
-        .Holding(Spinner(36).At(-85, 0), Ui.Title(22, 160, align: TextAlignment.Left).At(24, 0).As(out Label text))
-        .With(new TextLoading { textLoading = text });
+        .Holding(
+            Ui.Group("Waiting", Spinner(36).At(-85, 0), Ui.Title(22, 160, align: TextAlignment.Left).At(24, 0).As(out Label text))
+                .As(out SceneObject waiting),
+            Ui.Title(20, 206).As(out Label reason).Hidden())
+        .With(new TextLoading { textLoading = text, waiting = waiting, textReason = reason });
 
     public static SceneObject Spinner(float size) => Ui.Icon(Icons.Spinner, size).With(new ClipPlayer { FirstClip = Spin });
 

@@ -145,9 +145,7 @@ public class InterruptionTests
         Assert.Equal((70, 5000), (Modules.totalCoin, Modules.totalScore));
     }
 
-    private static TestGame Crashed(TestGame game) =>
-        game.WaitUntil(() => Modules.statusGame == StatusGame.over, seconds: 90).WaitUntil(() => Page.mesSaveMeBox.IsShown)
-            .Wait(0.3f);
+    private static TestGame Crashed(TestGame game) => game.Crashed();
 
     private static TestGame DoubleClick(TestGame game, string button)
     {

@@ -137,6 +137,60 @@ public sealed class RankingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Post, "hangs"), InlineData(Post, "500"), InlineData(Multiplayer, "hangs"), InlineData(Multiplayer, "500")]
+    public void RankingsThatCannotBeHadSaySoWithinTheBoundKeepWhatIsHeldAndAreAskedForAgain(string path, string failure)
+    {
+        server.On(Country, "Ann;Null;900").On(World, "Wu;Null;5").On(Multiplayer, "null");
+        using var game = AtMenu(("SaveCountryEnemy", 0));
+        game.Click("ButtonRankingClick").WaitUntil(() => Rows(Page.parentListWorld).Count == 1).Click("ButtonGoHomeClick");
+        string[] failing = path == Post ? [Post] : [Country, World, Multiplayer];
+        foreach (var address in failing)
+            server.On(address, Failures[failure]);
+        var (askedBefore, startedAt) = (server.Requests.Count, game.SecondsPlayed);
+
+        var toast = game.Click("ButtonRankingClick").Stage.Find<Toast>()!;
+        game.WaitUntil(() => toast.panel.IsShown, seconds: 20);
+
+        // Counted in the player's time: a wait on the wall clock would still be loading. A refusal is said well before the bound.
+        var (earliest, latest) = failure == "hangs" ? (Modules.maxTime, Modules.maxTime + 4) : (0, Modules.maxTime / 2);
+        Assert.InRange(game.SecondsPlayed - startedAt, earliest, latest);
+        Assert.Equal(PluginManager.NoNetworkToast, toast.message.Text);
+        Assert.Equal(["1 Ann 900"], Rows(Page.parentListCountry).Select(Read));
+        Assert.Equal(["1 Wu 5"], Rows(Page.parentListWorld).Select(Read));
+        Assert.False(Page.panelLoadingC.IsActive || Page.panelLoadingB.IsActive);
+        var loading = Page.panelLoadingD.Get<TextLoading>();
+        var reason = loading.textReason!.Owner;
+        Assert.Equal((PluginManager.NoNetworkToast, true, false), (loading.textReason.Text, reason.IsActive, loading.waiting!.IsActive));
+        if (path == Post)
+            Assert.DoesNotContain(server.Requests.Skip(askedBefore), request => request.Path is Country or World or Multiplayer);
+
+        game.Wait(3);
+        Assert.Equal((true, false), (reason.IsActive, loading.waiting.IsActive));
+
+        server.On(Post, "Done").On(Country, "Ann;Null;900").On(World, "Xi;Null;9").On(Multiplayer, "Mo;Null;3");
+        game.Click("ButtonGoHomeClick").Click("ButtonRankingClick");
+        Assert.Equal((false, true), (reason.IsActive, loading.waiting.IsActive));
+        game.WaitUntil(() => Rows(Page.parentListWorld).Select(Read).SequenceEqual(["1 Xi 9"]) && !Page.panelLoadingD.IsActive);
+        Assert.Equal(["1 Mo 3"], Rows(Page.parentListMultiplayer).Select(Read));
+    }
+
+    [Fact]
+    public void TheNetworkBoxSaysSoWhenItsRankingCannotBeHad()
+    {
+        server.On(Post, Reply.Status(500, "Done"));
+        using var game = AtMenu(("SaveCountryEnemy", 0));
+        var box = PageMainGame.Instance!.networkBox.Get<MessageNetwork>();
+
+        game.Click("ButtonOnlineClick").Click("ButtonNetworkBox").Click("ButtonRanking");
+        var loading = box.loadingTextB.Get<TextLoading>();
+        game.WaitUntil(() => loading.textReason!.IsRunning, seconds: 3);
+
+        Assert.False(loading.waiting!.IsActive);
+        // The box's label, and the toast.
+        Assert.Equal(2, game.Texts.Count(text => text == PluginManager.NoNetworkToast));
+    }
+
     [Fact]
     public void ThePlayersOwnBestIsNamedInTheLanguageChosenLast()
     {
@@ -171,7 +225,7 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(contents, File.ReadAllText(path + ".damaged"));
     }
 
-    private static List<SceneObject> Rows(SceneObject tab) => [.. tab.FindDescendant("Content")!.Children];
+    private static List<SceneObject> Rows(SceneObject tab) => [.. tab.FindDescendant("Content")?.Children ?? []];
 
     private static string Read(SceneObject row) =>
         string.Join(' ', new[] { "Index", "Name", "Score" }.Select(part => row.Child(part).Get<Label>().Text));

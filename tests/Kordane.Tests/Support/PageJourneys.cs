@@ -17,6 +17,11 @@ internal static class PageJourneys
             return game.WaitUntil(() => !Modules.containMainGame.IsShown).Wait(1);
         }
 
+        /// <summary>Lets the hero run, unsteered, into something that ends the run, and waits for the revive box.</summary>
+        public TestGame Crashed() =>
+            game.WaitUntil(() => Modules.statusGame == StatusGame.over, seconds: 90).WaitUntil(() => Modules.mesSaveMeBox.IsShown)
+                .Wait(0.3f);
+
         public TestGame OpenShop() => game.Click(nameof(PageMainGame.ButtonShopClick));
 
         public TestGame OpenSelection() => game.Click(nameof(PageMainGame.ButtonHeroClick));

@@ -42,6 +42,7 @@ public sealed class MessagePauseGame : Component
         Owner.Hide();
         Modules.autoTapPlay = false;
         PageMainGame.Instance!.ResetGame();
+        IntroAnimation.Instance?.IntroStarting();
         PageMainGame.Instance.idolSprite.Tint = alphaZero;
         PluginManager.Instance?.ShowPauseToHomeInterstitalAd();
     }

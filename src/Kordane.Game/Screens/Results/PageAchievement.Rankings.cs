@@ -7,6 +7,7 @@ public sealed partial class PageAchievement
 
     private SceneObject? panelTopCountry, panelTopWorld, panelTopMultiplayer;
     private ScorePost? post;
+    private bool saidUnreachable;
 
     /// <summary>The lists of the last visit stay on view until new ones arrive.</summary>
     private void StartRankings()
@@ -14,7 +15,8 @@ public sealed partial class PageAchievement
         SetLoading(panelLoadingC, panelTopCountry is null);
         SetLoading(panelLoadingB, panelTopWorld is null);
         SetLoading(panelLoadingD, panelTopMultiplayer is null);
-        post ??= new(this, PostScoreWorld);
+        saidUnreachable = false;
+        post ??= new(this, PostScoreWorld, refused: AllListsFailed);
         post.Start();
     }
 
@@ -25,17 +27,41 @@ public sealed partial class PageAchievement
         StartRoutine(GetDataMultiplayer());
     }
 
-    private IEnumerable<Wait> GetScoreCountry() => ScoreServer.GetCountryList(entries =>
-        ShowList(entries, listTempCountry, parentListCountry, panelLoadingC, ref panelTopCountry));
+    private IEnumerable<Wait> GetScoreCountry() => ScoreServer.GetCountryList(
+        entries => ShowList(entries, listTempCountry, parentListCountry, panelLoadingC, ref panelTopCountry),
+        failed: () => ListFailed(panelLoadingC));
 
-    private IEnumerable<Wait> GetScore() => ScoreServer.GetWorldList(entries =>
-        ShowList(entries, listTempWorld, parentListWorld, panelLoadingB, ref panelTopWorld));
+    private IEnumerable<Wait> GetScore() => ScoreServer.GetWorldList(
+        entries => ShowList(entries, listTempWorld, parentListWorld, panelLoadingB, ref panelTopWorld),
+        failed: () => ListFailed(panelLoadingB));
 
-    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(entries =>
+    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(
+        entries =>
+        {
+            if (entries.Count > 0)
+                ShowList(entries, listTempMultiplayer, parentListMultiplayer, panelLoadingD, ref panelTopMultiplayer);
+        },
+        failed: () => ListFailed(panelLoadingD));
+
+    private void AllListsFailed()
     {
-        if (entries.Count > 0)
-            ShowList(entries, listTempMultiplayer, parentListMultiplayer, panelLoadingD, ref panelTopMultiplayer);
-    });
+        foreach (var loading in new[] { panelLoadingC, panelLoadingB, panelLoadingD })
+            ListFailed(loading);
+    }
+
+    /// <summary>
+    /// A list that was held stays on view. One that never came says so in place of "Loading", and the page says it once a visit.
+    /// </summary>
+    private void ListFailed(SceneObject loading)
+    {
+        if (loading.IsActive)
+            loading.Get<TextLoading>().GiveUp(PluginManager.NoNetworkToast);
+        if (saidUnreachable)
+            return;
+
+        saidUnreachable = true;
+        PluginManager.Instance?.ShowToast(PluginManager.NoNetworkToast);
+    }
 
     private void ShowList(
         List<RankingEntry> entries, SceneObject template, SceneObject parent, SceneObject loading, ref SceneObject? panel)

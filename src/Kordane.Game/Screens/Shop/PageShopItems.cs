@@ -69,13 +69,6 @@ public sealed class PageShopItems : MenuPage
             Log.Info("Anim Right Away");
     }
 
-    /// <summary>Leaves the title scene as it stands.</summary>
-    public override void ButtonGoHomeClick()
-    {
-        Modules.PlayButtonSound();
-        ReturnToMainPage();
-    }
-
     public void ShowPanel(SceneObject panel)
     {
         panelBuyItem.SetActive(panel == panelBuyItem);

@@ -28,7 +28,6 @@ public sealed class IntroAnimation : Component
     public float ratStraightZ = -1.23f, ratReturnZ = -0.56f;
 
     private SceneObject? ratJumping;
-    private bool isRatReturning;
 
     /// <summary>The way into a run has begun.</summary>
     public bool IsLeaving { get; private set; }
@@ -80,19 +79,6 @@ public sealed class IntroAnimation : Component
     /// <summary>Comes after the main page's first frame, which made the hero that is to wait out of sight.</summary>
     protected override void OnFirstFrame() => IntroStarting();
 
-    /// <summary>A walk ends while the menu is out of sight, so the rat takes up the rest of it when the menu is back.</summary>
-    protected override void OnEnabled()
-    {
-        if (IsLeaving || !ratWalk.IsActive)
-            return;
-
-        var (facing, toZ, then) = isRatReturning
-            ? (ratReturnRot, ratReturnZ, (Action)RatStraightMove)
-            : (ratStraightRot, ratStraightZ, RatReturnMove);
-        var left = Math.Abs(toZ - ratWalk.Position.Z) / Math.Max(Math.Abs(ratStraightZ - ratReturnZ), float.Epsilon);
-        Walk(facing, toZ, then, WalkSeconds * Math.Min(left, 1));
-    }
-
     private static void StartGame() => PageMainGame.Instance!.ClickPlayGame(playAudio: true);
 
     /// <summary>The title character turns into the real hero before the player's eyes, so the two must look alike.</summary>
@@ -120,21 +106,13 @@ public sealed class IntroAnimation : Component
         ratJumping?.Destroy();
     }
 
-    private void RatStraightMove()
-    {
-        isRatReturning = false;
-        Walk(ratStraightRot, ratStraightZ, then: RatReturnMove);
-    }
+    private void RatStraightMove() => Walk(ratStraightRot, ratStraightZ, then: RatReturnMove);
 
-    private void RatReturnMove()
-    {
-        isRatReturning = true;
-        Walk(ratReturnRot, ratReturnZ, then: RatStraightMove);
-    }
+    private void RatReturnMove() => Walk(ratReturnRot, ratReturnZ, then: RatStraightMove);
 
-    private void Walk(Quaternion facing, float toZ, Action then, float seconds = WalkSeconds)
+    private void Walk(Quaternion facing, float toZ, Action then)
     {
         ratWalk.Rotation = facing;
-        Tween(ratWalk.Position.Z, toZ, seconds, z => ratWalk.Position = ratWalk.Position with { Z = z }, then);
+        Tween(ratWalk.Position.Z, toZ, WalkSeconds, z => ratWalk.Position = ratWalk.Position with { Z = z }, then);
     }
 }

@@ -15,7 +15,7 @@ public sealed class MessageNetwork : Component
     private Colour originColorPlay, originColorRoom;
     private SceneObject? panelTopMultiPlayer;
 
-    public MessageNetwork() => post = new(this, PostDataMultiplayer);
+    public MessageNetwork() => post = new(this, PostDataMultiplayer, refused: RankingFailed);
 
     public void CallStart()
     {
@@ -131,7 +131,23 @@ public sealed class MessageNetwork : Component
 
     private void PostDataMultiplayer() => StartRoutine(GetDataMultiplayer());
 
-    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(ShowRanking);
+    private IEnumerable<Wait> GetDataMultiplayer() => ScoreServer.GetMultiplayerList(ShowRanking, failed: RankingFailed);
+
+    /// <summary>A ranking that came before is shown again; without one, the loading label says why none comes.</summary>
+    private void RankingFailed()
+    {
+        if (panelTopMultiPlayer is null)
+        {
+            loadingTextB.Get<TextLoading>().GiveUp(PluginManager.NoNetworkToast);
+        }
+        else
+        {
+            loadingTextB.Hide();
+            contentFullB.Show();
+        }
+
+        PluginManager.Instance?.ShowToast(PluginManager.NoNetworkToast);
+    }
 
     private void ShowRanking(List<RankingEntry> entries)
     {

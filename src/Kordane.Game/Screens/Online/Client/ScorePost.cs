@@ -1,7 +1,11 @@
 namespace Kordane.Game;
 
-/// <summary>Posts the player's score for a component, and lets it fetch its lists once the server has stored it.</summary>
-public sealed class ScorePost(Component poster, Action fetchLists)
+/// <summary>
+/// Posts the player's score for a component, and lets it fetch its lists once the server has stored it. A post that was not
+/// stored is not tried again, so the checks end with it.
+/// </summary>
+/// <param name="refused">The server did not store the score, or could not be had.</param>
+public sealed class ScorePost(Component poster, Action fetchLists, Action? refused = null)
 {
     private const float CheckSeconds = 1;
 
@@ -21,7 +25,13 @@ public sealed class ScorePost(Component poster, Action fetchLists)
     {
         statusPost = stored;
         if (stored)
+        {
             Modules.winNow = Modules.loseNow = Modules.failNow = 0;
+            return;
+        }
+
+        Stop();
+        refused?.Invoke();
     }
 
     private void Check()

@@ -14,5 +14,6 @@ public sealed class MessageResultOnline : Component
         Owner.Hide();
         Modules.autoTapPlay = false;
         PageMainGame.Instance!.ResetGame();
+        IntroAnimation.Instance?.IntroStarting();
     }
 }
