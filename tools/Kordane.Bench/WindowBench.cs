@@ -15,7 +15,7 @@ internal static class WindowBench
     private const float BareSeconds = 1.5f, PlaceSeconds = 6, BusySeconds = 6, SettleSeconds = 1;
     private const int PlayerFrameRate = 60;
 
-    /// <summary>The span over which the menu's page faults are counted.</summary>
+    /// <summary>The span for which the menu's page faults are given.</summary>
     private const float FaultSeconds = 5;
 
     /// <summary>A tall window on a large display.</summary>

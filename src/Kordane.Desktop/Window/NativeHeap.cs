@@ -17,7 +17,7 @@ internal static partial class NativeHeap
     /// <summary>
     /// Larger blocks are mapped from the system one by one, and given back as soon as they are freed: a decoded picture
     /// is large and brief, and a stream of them would otherwise leave hundreds of megabytes in the heap. The software
-    /// renderer's blocks, a few megabytes that it takes and frees in every frame and more in a larger window, stay below.
+    /// renderer's blocks, a few megabytes that it takes and frees in every frame, stay below.
     /// </summary>
     private const int LargestFromHeap = LargestPictureBytes / 4 * 3;
 
