@@ -11,17 +11,20 @@ public static class SceneCatalogue
     public const string First = Startup;
 
     /// <summary>
-    /// Starts building, away from the frame, what the loading scene and the game's scene are made of, so that laying
-    /// them out takes next to no time. A layout that comes before its part is ready waits for it.
+    /// Starts laying out, away from the frame and from the stage, the loading scene's and the game's scene's parts, and
+    /// throws them away: their models, pictures and clips are kept, so that laying them out again on the stage takes next
+    /// to no time. A layout that comes before its part is ready waits for it.
     /// </summary>
-    public static void Prepare()
+    /// <returns>The work, which ends once every part has been laid out or has failed.</returns>
+    public static Task Prepare() =>
+        Task.WhenAll(new Func<object>[] { RoadMap.Pool, GameResources.Layout, SkyItems.Pool, MainGameScene.Layout }
+            .Select(layout => Offstage.Run(() => layout()).ContinueWith(LogFailure, TaskScheduler.Default)));
+
+    /// <summary>A layout that fails only here would go unnoticed and leave the frame to build its parts.</summary>
+    private static void LogFailure(Task layout)
     {
-        // A layout that fails only here, where there is no stage yet, would go unnoticed and leave the frame to build it.
-        foreach (var layout in new Func<object>[] { RoadMap.Pool, GameResources.Layout, SkyItems.Pool, MainGameScene.Layout })
-        {
-            Task.Run(layout).ContinueWith(
-                built => Log.Fault(built.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
-        }
+        if (layout.Exception is { } failure)
+            Log.Fault(failure.GetBaseException());
     }
 
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } = new Dictionary<string, Func<SceneObject>>

@@ -8,7 +8,8 @@ internal static class Program
         Modes:
           logic        what a run costs with no window
           window       frame times in the heaviest place, also in a 1200 x 1900 window (the display needs
-                       room for it); busy cores at the menu, in a run and in a pause; memory
+                       room for it); busy cores at the menu, in a run and in a pause; page faults at the
+                       menu; memory
           startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
           kill [tear]  what is lost when the game is killed while it plays; tear cuts the saved files at each kill

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kordane.Desktop;
 using Raylib_cs;
 
@@ -14,6 +15,9 @@ internal static class WindowBench
     private const float BareSeconds = 1.5f, PlaceSeconds = 6, BusySeconds = 6, SettleSeconds = 1;
     private const int PlayerFrameRate = 60;
 
+    /// <summary>The span for which the menu's page faults are given.</summary>
+    private const float FaultSeconds = 5;
+
     /// <summary>A tall window on a large display.</summary>
     private const int LargeWidth = 1200, LargeHeight = 1900;
 
@@ -28,12 +32,12 @@ internal static class WindowBench
 
         var bare = TimeBareRoad(window);
         using var game = TestGame.AtMenu();
-        var menuCores = CoresBusy(window, () => game.Frames(1));
+        var menu = CoresBusy(window, () => game.Frames(1));
 
         game.StartRun();
         var pilot = new Autopilot { Wants = kind => kind is not (TypeItems.balloon or TypeItems.roadBonus) };
         var (heaviest, placeTimes) = Places.Select(letter => (letter, TimePlace(letter))).MaxBy(place => Percentile(place.Item2, 50));
-        var runCores = CoresBusy(window, () => PlayFrame());
+        var run = CoresBusy(window, () => PlayFrame());
 
         var small = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Resize(window, LargeWidth, LargeHeight);
@@ -41,15 +45,16 @@ internal static class WindowBench
         Resize(window, small.Item1, small.Item2);
 
         game.Click(nameof(PageMainGame.ButtonPauseGameClick));
-        var pauseCores = CoresBusy(window, () => game.Frames(1));
+        var pause = CoresBusy(window, () => game.Frames(1));
 
         Report.Figure("frame_p50_ms", Percentile(placeTimes, 50));
         Report.Figure("frame_p99_ms", Percentile(placeTimes, 99));
         Report.Figure("frame_p50_large_ms", Percentile(largeTimes, 50));
         Report.Figure("bare_p50_ms", Percentile(bare, 50));
-        Report.Figure("cpu_cores_menu", menuCores);
-        Report.Figure("cpu_cores_run", runCores);
-        Report.Figure("cpu_cores_pause", pauseCores);
+        Report.Figure("cpu_cores_menu", menu.Cores);
+        Report.Figure("cpu_cores_run", run.Cores);
+        Report.Figure("cpu_cores_pause", pause.Cores);
+        Report.Figure("menu_minor_faults_5s", menu.MinorFaultsPerSecond * FaultSeconds);
         Report.Figure("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Report.Megabyte);
 
         void PlayFrame()
@@ -105,19 +110,22 @@ internal static class WindowBench
         return times[Math.Min(WarmUpFrames, times.Count / 2)..];
     }
 
-    /// <returns>The process's CPU seconds for each second of frames played at a player's pace, after a settling second.</returns>
-    private static double CoresBusy(GameWindow window, Action play)
+    /// <returns>
+    /// The process's CPU seconds, and the pages that it had to be given, for each second of frames played at a player's
+    /// pace, after a settling second.
+    /// </returns>
+    private static (double Cores, double MinorFaultsPerSecond) CoresBusy(GameWindow window, Action play)
     {
         var process = Process.GetCurrentProcess();
         var watch = Stopwatch.StartNew();
         var cpuAtStart = TimeSpan.Zero;
-        var wallAtStart = 0.0;
+        var (wallAtStart, faultsAtStart) = (0.0, 0L);
         for (var frame = 0; watch.Elapsed.TotalSeconds < SettleSeconds + BusySeconds; frame++)
         {
             if (cpuAtStart == TimeSpan.Zero && watch.Elapsed.TotalSeconds >= SettleSeconds)
             {
                 process.Refresh();
-                (cpuAtStart, wallAtStart) = (process.TotalProcessorTime, watch.Elapsed.TotalSeconds);
+                (cpuAtStart, wallAtStart, faultsAtStart) = (process.TotalProcessorTime, watch.Elapsed.TotalSeconds, MinorFaults());
             }
 
             play();
@@ -130,7 +138,19 @@ internal static class WindowBench
         }
 
         process.Refresh();
-        return (process.TotalProcessorTime - cpuAtStart).TotalSeconds / (watch.Elapsed.TotalSeconds - wallAtStart);
+        var seconds = watch.Elapsed.TotalSeconds - wallAtStart;
+        return ((process.TotalProcessorTime - cpuAtStart).TotalSeconds / seconds, (MinorFaults() - faultsAtStart) / seconds);
+    }
+
+    /// <summary>Faults served without the disk: on a busy heap, mostly pages given back to the system and taken again.</summary>
+    private static long MinorFaults()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+
+        // The fields after the program's name, which may hold blanks, start with the state; the minor faults are the eighth.
+        var stat = File.ReadAllText("/proc/self/stat");
+        return long.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[7], CultureInfo.InvariantCulture);
     }
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);

@@ -11,11 +11,24 @@ public static class Flags
     private const int Yellow = 0xFFD21F;
     private const int Scarlet = 0xE0262F;
 
-    public static readonly IReadOnlyList<Picture> All =
-    [
-        .. new[] { Britain(), Russia(), France(), Germany(), Spain(), Portugal(), Arabic(), Japan(), Korea(), China(), Vietnam() }
-            .Select(Framed),
-    ];
+    /// <summary>By language index.</summary>
+    public static readonly IReadOnlyList<Picture> All = [.. GameLanguage.All.Select(language => Framed(Of(language.Code)))];
+
+    private static Picture Of(string code) => code switch
+    {
+        "EN" => Britain(),
+        "RU" => Russia(),
+        "FR" => France(),
+        "DE" => Germany(),
+        "ES" => Spain(),
+        "PT" => Portugal(),
+        "SA" => Arabic(),
+        "JP" => Japan(),
+        "KR" => Korea(),
+        "CN" => China(),
+        "VN" => Vietnam(),
+        _ => throw new InvalidDataException($"No flag is drawn for the language {code}."),
+    };
 
     private static Picture Britain() => Field(0x1F3F9E)
         .Fill("M0 0 H10 L90 53 V60 H80 L0 7 Z", White)

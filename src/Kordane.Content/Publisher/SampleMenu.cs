@@ -6,12 +6,8 @@ internal static class SampleMenu
     private const int Columns = 3;
     private const float RowHeight = 36;
 
-    /// <summary>The column titles of the text resource, in the order of <see cref="Flags.All"/>.</summary>
-    private static readonly string[] Languages =
-    [
-        "English", "Russian", "French", "German", "Spanish", "Portuguese",
-        "Arabic", "Japanese", "Korean", "ChineseSimplified", "Vietnamese",
-    ];
+    /// <summary>The column titles of the text resource, which are in the order of the flags.</summary>
+    private static readonly string[] Languages = [.. GameLanguage.All.Select(language => language.EnglishName)];
 
     public static SceneObject Layout()
     {

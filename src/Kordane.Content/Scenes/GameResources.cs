@@ -5,13 +5,6 @@ internal static class GameResources
 {
     private const int SoundChannels = 8;
 
-    private static readonly (string Family, string Language)[] Faces =
-    [
-        ("Noto Sans", "en"), ("Noto Sans", "ru"), ("Noto Sans", "fr"), ("Noto Sans", "de"), ("Noto Sans", "es"), ("Noto Sans", "pt"),
-        ("Noto Sans Arabic", "ar"), ("Noto Sans CJK JP", "ja"), ("Noto Sans CJK KR", "ko"), ("Noto Sans CJK SC", "zh"),
-        ("Noto Sans", "vi"),
-    ];
-
     public static SceneObject Layout()
     {
         List<SoundSource> channels = [.. Enumerable.Range(0, SoundChannels).Select(_ => new SoundSource())];
@@ -19,7 +12,19 @@ internal static class GameResources
         return new SceneObject("Resources").With([models, Published(channels), new LoadListEnemy(), .. channels]);
     }
 
-    private static List<Font> Fonts(bool bold) => [.. Faces.Select(face => new Font(face.Family, bold, face.Language))];
+    private static List<Font> Fonts(bool bold) =>
+        [.. GameLanguage.All.Select(language => new Font(Family(language.Tag), bold, language.Tag))];
+
+    /// <summary>A face that draws the language's script in the forms that its readers expect.</summary>
+    private static string Family(string tag) => tag switch
+    {
+        "en" or "ru" or "fr" or "de" or "es" or "pt" or "vi" => "Noto Sans",
+        "ar" => "Noto Sans Arabic",
+        "ja" => "Noto Sans CJK JP",
+        "ko" => "Noto Sans CJK KR",
+        "zh" => "Noto Sans CJK SC",
+        _ => throw new InvalidDataException($"No typeface is chosen for the language {tag}."),
+    };
 
     private static SceneObject Model(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh));
 

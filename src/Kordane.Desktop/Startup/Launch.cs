@@ -21,7 +21,7 @@ public sealed class Launch : IDisposable
 
     public Speakers Speakers { get; }
 
-    /// <summary>Opens the window on the scene that the options name, while the scenes' models are built on other cores.</summary>
+    /// <summary>Opens the window on the scene that the options name, while the scenes' parts are built on other cores.</summary>
     /// <exception cref="StartupException">There is no display.</exception>
     /// <exception cref="DataFolderException">Another game has the data folder open.</exception>
     public static Launch Open(Options options)
@@ -30,7 +30,7 @@ public sealed class Launch : IDisposable
         GameWindow.CheckDisplay();
         Settings.Current = options.Settings;
         SceneCatalogue.Prepare();
-        Task.Run(() => Typeface.Prepare(Font.Default));
+        Offstage.Run(() => Typeface.Prepare(Font.Default));
         var data = DataFolder.Open(options.DataPath);
         var web = Services.CreateDownloader(data, TimeProvider.System);
         try

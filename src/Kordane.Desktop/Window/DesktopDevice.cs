@@ -11,31 +11,13 @@ namespace Kordane.Desktop;
 /// <summary>The services of a desktop computer. Only the clipboard needs an open window.</summary>
 public sealed class DesktopDevice : IDevice
 {
-    /// <summary>A few bytes can declare a picture that would fill the memory, so its size is checked first.</summary>
+    /// <summary>
+    /// A few bytes can declare a picture that would fill the memory, so its size is checked first. The C heap gives the
+    /// largest pictures back to the system as soon as they are freed (<see cref="NativeHeap"/>).
+    /// </summary>
     public const int LongestPictureSide = 2048;
 
-    private const int BytesPerPixel = 4;
-
-    private const int FixedMapThreshold = -3, LargeBlockBytes = 128 * 1024;
-
-    /// <summary>
-    /// A decoded picture is large and brief. Left to itself, the C library keeps blocks of that size in its heap once one
-    /// has been freed, and a stream of them then holds hundreds of megabytes: so large blocks are always given back.
-    /// </summary>
-    static DesktopDevice()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            try
-            {
-                _ = SetAllocatorOption(FixedMapThreshold, LargeBlockBytes);
-            }
-            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-            {
-                // Not the GNU C library; its allocator decides for itself.
-            }
-        }
-    }
+    internal const int BytesPerPixel = 4;
 
     public string SystemLanguage => CultureInfo.CurrentUICulture switch
     {
@@ -143,9 +125,6 @@ public sealed class DesktopDevice : IDevice
             NativeMemory.Free(whole);
         }
     }
-
-    [DllImport("libc", EntryPoint = "mallopt")]
-    private static extern int SetAllocatorOption(int option, int value);
 
     private static SKCodec? Codec(SKData data)
     {

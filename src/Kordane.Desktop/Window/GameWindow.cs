@@ -29,7 +29,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(float scale = 1)
     {
         CheckDisplay();
-        NativeHeap.KeepFreedPages();
+        NativeHeap.Tune();
         var size = Overlay.ScreenSize * scale;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 

@@ -4,6 +4,7 @@ namespace Kordane.Engine;
 public sealed partial class Stage
 {
     private static long allocatedAtLastTidy;
+    private static Stage current = null!;
 
     private readonly SceneObject root = SceneObject.StageRoot();
     private readonly IReadOnlyDictionary<string, Func<SceneObject>> catalogue;
@@ -25,7 +26,17 @@ public sealed partial class Stage
 
     public event Action? SceneUnloaded;
 
-    public static Stage Current { get; private set; } = null!;
+    /// <summary>The stage, and through it the random source and the clock, of the frame that is being played.</summary>
+    /// <exception cref="InvalidOperationException">The caller is work that runs <see cref="Offstage"/>.</exception>
+    public static Stage Current
+    {
+        get
+        {
+            Offstage.Check();
+            return current;
+        }
+        private set => current = value;
+    }
 
     public Platform Platform { get; }
 

@@ -19,11 +19,10 @@ public static class AllLanguages
     /// <summary>Fonts of body texts and descriptions, by language.</summary>
     public static List<Font> listFontLangB = [];
 
-    public static readonly string[] listLanguage =
-        ["English", "Русский", "Français", "Deutsche", "Español", "Português", "عربى", "日本語", "한국어", "中文", "Tiếng Việt"];
+    public static readonly string[] listLanguage = [.. GameLanguage.All.Select(language => language.Name)];
 
     /// <summary>These codes are in players' saved data, so they must not change.</summary>
-    public static readonly string[] listLangShort = ["EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN"];
+    public static readonly string[] listLangShort = [.. GameLanguage.All.Select(language => language.Code)];
 
     /// <summary>Whether each language is offered to the player.</summary>
     public static readonly bool[] listSupport = [.. listLangShort.Select(_ => true)];

@@ -12,7 +12,7 @@ public class AllLanguagesTests
     {
         foreach (var (key, texts) in Rows())
         {
-            Assert.Equal((key, 11), (key, texts.Length));
+            Assert.Equal((key, GameLanguage.All.Count), (key, texts.Length));
             Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
             Assert.All(texts, text => Assert.Equal((key, Markup(texts[English])), (key, Markup(text))));
         }
