@@ -11,7 +11,7 @@ internal static class Program
                        room for it); busy cores at the menu, in a run and in a pause; memory
           startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
-          kill [tear]  what is lost when the game is killed while it plays; tear cuts the saved files at each kill
+          kill         what is lost when the game is killed, or asked to quit, while it plays
           avatars      frame times and memory while the rankings fetch large avatars
         """;
 
@@ -39,9 +39,7 @@ internal static class Program
                 AvatarBench.Run();
                 return 0;
             case ["kill"]:
-                return KillBench.Run(tears: false) ? 0 : 1;
-            case ["kill", "tear"]:
-                return KillBench.Run(tears: true) ? 0 : 1;
+                return KillBench.Run() ? 0 : 1;
             case [KillBench.VictimMode, var data, var journal, var text]
                 when int.TryParse(text, CultureInfo.InvariantCulture, out var life):
                 KillBench.PlayUntilKilled(data, journal, life);
