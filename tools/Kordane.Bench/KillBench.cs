@@ -174,7 +174,7 @@ internal static class KillBench
     }
 
     /// <summary>The same, of a file's contents.</summary>
-    private static Dictionary<string, string> SavedTexts(byte[] contents)
+    public static Dictionary<string, string> SavedTexts(byte[] contents)
     {
         try
         {

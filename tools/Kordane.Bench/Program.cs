@@ -11,7 +11,8 @@ internal static class Program
                        room for it); busy cores at the menu, in a run and in a pause; memory
           startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
-          kill         what is lost when the game is killed, or asked to quit, while it plays
+          kill [cut]   what is lost when the game is killed, or asked to quit, while it plays; cut follows its writes
+                       with strace and cuts the power at each step of some of its saves
           avatars      frame times and memory while the rankings fetch large avatars
         """;
 
@@ -40,6 +41,8 @@ internal static class Program
                 return 0;
             case ["kill"]:
                 return KillBench.Run() ? 0 : 1;
+            case ["kill", "cut"]:
+                return PowerCut.Run() ? 0 : 1;
             case [KillBench.VictimMode, var data, var journal, var text]
                 when int.TryParse(text, CultureInfo.InvariantCulture, out var life):
                 KillBench.PlayUntilKilled(data, journal, life);
