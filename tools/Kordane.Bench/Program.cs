@@ -12,7 +12,8 @@ internal static class Program
                        menu; memory
           startup      launch to an interactive menu, beside the waits of the loading scene
           soak [seed]  two hours of play and random input with no window
-          kill [tear]  what is lost when the game is killed while it plays; tear cuts the saved files at each kill
+          kill [cut]   what is lost when the game is killed, or asked to quit, while it plays; cut follows its writes
+                       with strace and cuts the power at each step of some of its saves
           avatars      frame times and memory while the rankings fetch large avatars
         """;
 
@@ -40,9 +41,9 @@ internal static class Program
                 AvatarBench.Run();
                 return 0;
             case ["kill"]:
-                return KillBench.Run(tears: false) ? 0 : 1;
-            case ["kill", "tear"]:
-                return KillBench.Run(tears: true) ? 0 : 1;
+                return KillBench.Run() ? 0 : 1;
+            case ["kill", "cut"]:
+                return PowerCut.Run() ? 0 : 1;
             case [KillBench.VictimMode, var data, var journal, var text]
                 when int.TryParse(text, CultureInfo.InvariantCulture, out var life):
                 KillBench.PlayUntilKilled(data, journal, life);

@@ -20,6 +20,9 @@ public static partial class Modules
     public static int timeSaveMe;
 
     public static bool showScorePlay;
+
+    /// <summary>A run has begun whose coins, score and resume point are not kept yet.</summary>
+    public static bool isRunUnbanked;
     public static bool autoTapPlay;
     public static string nextPageOpenBox = "ShowAchievement";
 
@@ -69,7 +72,7 @@ public static partial class Modules
         speedGame = StartSpeed;
         distanceEnemy = ChaserNear;
         allowUseHoverbike = true;
-        startBonusRoad = showScorePlay = startViewOnline = false;
+        startBonusRoad = showScorePlay = startViewOnline = isRunUnbanked = false;
         scorePlayer = oldTime = coinPlayer = timeSaveMe = totalMysteryBox = 0;
         xPointPlayer = numberXpoint = 1;
         ClearCrash();
@@ -157,6 +160,7 @@ public static partial class Modules
     /// <returns>The run set a new best score.</returns>
     public static bool BankRun()
     {
+        isRunUnbanked = false;
         using var together = SaveLoadData.Together();
         UpdateIndexRunTerrain();
         Grant(Prize.Coins, coinPlayer);
@@ -166,6 +170,13 @@ public static partial class Modules
         totalScore = scorePlayer;
         SaveScore();
         return true;
+    }
+
+    /// <summary>A game that ends in the middle of a run keeps what Home from the pause box would: not the mystery boxes.</summary>
+    public static void BankUnfinishedRun()
+    {
+        if (isRunUnbanked)
+            BankRun();
     }
 
     /// <summary>The mystery boxes of the run are opened on the way to the results.</summary>

@@ -145,6 +145,60 @@ public class InterruptionTests
         Assert.Equal((70, 5000), (Modules.totalCoin, Modules.totalScore));
     }
 
+    [Fact]
+    public void LeavingTheGameFromAPauseKeepsWhatHomeKeeps()
+    {
+        var home = KeptAfterLeaving(game => game.Click(nameof(MessagePauseGame.ButtonHomeClick)));
+        Assert.Equal(["1500", "5000"], home[..2]);
+        Assert.DoesNotContain("", home[2..^1]);
+
+        Assert.Equal(home, KeptAfterLeaving(game => game.Stage.Quit()));
+        Assert.Equal(home, KeptAfterLeaving(game =>
+            game.Click(nameof(PageMainGame.ButtonSettingClick)).Click(nameof(MessageSetting.ButtonQuitGame))));
+
+        static string[] KeptAfterLeaving(Action<TestGame> leave)
+        {
+            using var game = TestGame.AtMenu(saved: ("SaveCoin", 1000)).StartRun().Wait(2).Back().Wait(0.3f);
+            (Modules.coinPlayer, Modules.scorePlayer) = (500, 5000);
+            leave(game);
+            string[] resumePoint =
+                ["SaveIndexTypeTerrain", "SaveIndexRunTerrain", "SavePointRunTerrain", "SavePointHeroTerrain", "SaveCodeRunTerrain"];
+            return [.. new[] { "SaveCoin", "SaveScore" }.Concat(resumePoint).Select(key => SaveLoadData.LoadData(key))];
+        }
+    }
+
+    [Theory]
+    [InlineData("running")]
+    [InlineData("in the revive box")]
+    [InlineData("after the run has ended")]
+    public void AGameThatEndsInARunKeepsItsCoinsAndScoreOnce(string moment)
+    {
+        using var game = TestGame.AtMenu(saved: ("SaveCoin", 1000)).StartRun().Wait(1);
+        if (moment != "running")
+            Crashed(game);
+        (Modules.coinPlayer, Modules.scorePlayer) = (500, 5000);
+        if (moment == "after the run has ended")
+            game.WaitUntil(() => !Page.containMainGame.IsShown);
+
+        game.Stage.Quit();
+        game.Restart();
+        Assert.Equal((1500, 5000f), (Modules.totalCoin, Modules.totalScore));
+
+        game.Restart();
+        Assert.Equal(1500, Modules.totalCoin);
+    }
+
+    [Fact]
+    public void AGameThatEndsAtTheMenuAfterARunSavesNothingMore()
+    {
+        using var game = TestGame.AtMenu().StartRun().Wait(2).Back().Wait(0.3f).Click(nameof(MessagePauseGame.ButtonHomeClick));
+        var file = game.Stage.Platform.Data.PathOf("preferences.json");
+        var saved = File.ReadAllText(file);
+
+        game.Relaunch();
+        Assert.Equal(saved, File.ReadAllText(file));
+    }
+
     private static TestGame Crashed(TestGame game) => game.Crashed();
 
     private static TestGame DoubleClick(TestGame game, string button)

@@ -30,10 +30,6 @@ internal readonly record struct Holdings(int Coins, int Keys, int Boards, int He
         };
     }
 
-    /// <summary>A prize of a mission or a challenge, by its index; coins come in whole hundreds.</summary>
-    public Holdings AddPrize(int index, int amount) =>
-        index is >= 0 and <= (int)Prize.ScoreBoosters ? Add((Prize)index, Modules.PrizeAmount((Prize)index, amount)) : this;
-
     public override string ToString() =>
         $"{Coins.ToText()} coins, {Keys.ToText()} keys, {Boards.ToText()} boards, {HeadStarts.ToText()} head starts, "
         + $"{Boosters.ToText()} boosters";

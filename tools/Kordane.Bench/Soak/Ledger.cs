@@ -6,6 +6,10 @@ namespace Kordane.Bench;
 /// </summary>
 internal sealed class Ledger
 {
+    // Causes whose counts the soak reports.
+    public const string MissionPrize = "mission prize", ChallengePrize = "challenge prize", DoubleReward = "double reward",
+        FreeBoard = "free board";
+
     /// <summary>What a bonus box can hold.</summary>
     private static readonly (Prize Prize, int Amount)[] BonusBoxPrizes =
         [(Prize.Keys, 15), (Prize.Hoverboards, 15), (Prize.HeadStarts, 10), (Prize.ScoreBoosters, 7)];
@@ -31,6 +35,7 @@ internal sealed class Ledger
     private List<BuyButton> buyButtons = [];
     private List<Shelf> shelves = [];
     private PageOpenMysteryBox? boxPage;
+    private Toast? toast;
 
     /// <summary>Labels change only on their pages, but one click can open a page and a second buy on it in one frame.</summary>
     private int[] shownPrices = [];
@@ -42,6 +47,9 @@ internal sealed class Ledger
     private bool owed;
 
     public int Errors { get; private set; }
+
+    /// <summary>How often each cause was seen.</summary>
+    public Dictionary<string, int> Seen { get; } = [];
 
     /// <summary>Starts to follow a newly launched game. Whatever it loads from the disk is its own.</summary>
     public void Follow(Stage launched)
@@ -94,6 +102,7 @@ internal sealed class Ledger
         buyButtons = [.. stage.AllObjects().Select(thing => thing.Find<BuyButton>()).OfType<BuyButton>()];
         shelves = [.. stage.AllObjects().Select(thing => thing.Find<Shelf>()).OfType<Shelf>()];
         boxPage = stage.Find<PageOpenMysteryBox>();
+        toast = stage.Find<Toast>();
         eaten = [.. Modules.SkyItems.listParEatItems.Select(sparkle => (sparkle, sparkle.IsPlay()))];
         shownPrices = Prices();
     }
@@ -150,9 +159,12 @@ internal sealed class Ledger
                 + Modules.levelUpgradeXPoint + Modules.levelUpgradeCable + Modules.levelUpgradeSkis,
             Unlocks: Modules.listHeroUnlock.Count + Modules.listSkisUnlock.Count,
             FirstBonus: Modules.bonusFirst,
-            Mission: (Modules.dataMissionsUse, Modules.indexBonusMissions, Modules.totalBonusMissions),
-            Challenge: (Modules.dataChallengeUse, Modules.indexBonusChallenge, Modules.totalBonusChallenge),
+            Mission: Modules.dataMissionsUse,
+            Challenge: Modules.dataChallengeUse,
             DoubleOffered: Modules.containAchievement.IsShown && achievement is { doubleCoin.IsInteractive: true },
+            DoubledCoins: achievement is null ? 0 : Modules.IntParseFast(achievement.texthighdoublecoins.Text),
+            Toast: toast is { panel.IsShown: true } ? toast.message.Text : "",
+            PrizeShown: PrizeShown(),
             Shop: Modules.containShopItem.IsShown,
             BoxPage: Modules.containOpenBox.IsShown,
             FromShop: Modules.nextPageOpenBox == PageOpenMysteryBox.BackToShop,
@@ -164,6 +176,17 @@ internal sealed class Ledger
             Prices: Modules.containShopItem.IsShown || Modules.containHeroConstruct.IsShown
                 ? shownPrices = Prices()
                 : shownPrices);
+    }
+
+    /// <summary>The kind and amount on the panel that shows a prize in a run.</summary>
+    private static (int Kind, int Amount) PrizeShown()
+    {
+        if (!Modules.panelBonus.IsShown)
+            return (-1, 0);
+
+        var parts = Modules.panelBonus.Children[1].Children;
+        var amount = parts[1].Get<Label>().Text.TrimStart('x');
+        return (Modules.listIconBonus.IndexOf(parts[0].Get<PictureView>().Picture!), Modules.IntParseFast(amount));
     }
 
     private int[] Prices()
@@ -198,6 +221,7 @@ internal sealed class Ledger
         void Cause(string name, params Func<Holdings, Holdings>[] ways)
         {
             causes.Add(name);
+            Seen[name] = Seen.GetValueOrDefault(name) + 1;
             reachable = [.. reachable.SelectMany(held => ways.Select(way => way(held))).Distinct()];
         }
 
@@ -219,16 +243,27 @@ internal sealed class Ledger
         Pickups(TypeItems.scoreBooster, "booster pickup", (Prize.ScoreBoosters, 1));
         Pickups(TypeItems.boxBonus, "bonus box", BonusBoxPrizes);
 
-        // A mission or challenge is also given up in its box at the menu, which pays nothing.
+        // A mission or challenge is also given up in its box at the menu, which pays nothing. A prize pays what its
+        // panel shows.
         var running = before.Status != StatusGame.menu && after.Status != StatusGame.menu;
-        if (running && before.Mission.Record != "" && after.Mission.Record == "")
-            Cause("mission prize", held => held.AddPrize(before.Mission.Index, before.Mission.Amount));
-        if (running && before.Challenge.Record != "" && after.Challenge.Record == "")
-            Cause("challenge prize", held => held.AddPrize(before.Challenge.Index, before.Challenge.Amount));
+        Func<Holdings, Holdings> shownPrize = after.PrizeShown is ( >= 0 and <= (int)Prize.ScoreBoosters and var index, var sum)
+            ? held => held.Add((Prize)index, sum)
+            : held => held;
+        if (running && before.Mission != "" && after.Mission == "")
+            Cause(MissionPrize, shownPrize);
+        if (running && before.Challenge != "" && after.Challenge == "")
+            Cause(ChallengePrize, shownPrize);
         if (after.BoxPrize is { } shown && shown != before.BoxPrize && BoxPrize(shown, after.BoxPrizeTitle) is var (kind, amount))
             Cause("mystery box", held => held.Add(kind, amount));
+
+        // The page says that the run's coins were doubled, and shows twice as many; or, without a word, it was left.
         if (before.DoubleOffered && !after.DoubleOffered && Modules.containAchievement.IsShown)
-            Cause("double reward", held => held, held => held.Add(Prize.Coins, after.CoinPlayer));
+        {
+            if (after.Toast != "" && after.Toast != before.Toast)
+                Cause(DoubleReward, held => held.Add(Prize.Coins, (after.DoubledCoins - before.DoubledCoins) / 2));
+            else
+                Cause("double reward left", held => held);
+        }
         if (before.FirstBonus == 0 && after.FirstBonus == 1)
             Cause("first bonus", held => held.Add(Prize.Coins, 5000));
         if (after.Lesson != before.Lesson && after.Lesson >= 0)
@@ -251,7 +286,7 @@ internal sealed class Ledger
 
         if (after.BoardStamp != before.BoardStamp)
         {
-            Cause("free board", [.. Amounts(Modules.numberSkisBonus).Select(n => Way(held => held.Add(Prize.Hoverboards, n))),
+            Cause(FreeBoard, [.. Amounts(Modules.numberSkisBonus).Select(n => Way(held => held.Add(Prize.Hoverboards, n))),
                 held => held with { Boards = 0 }]);
         }
 
@@ -274,7 +309,8 @@ internal sealed class Ledger
         before.Held == after.Held && after.Taken.Count == 0 && after.Vanished.Count == 0 && before.OnBoard == after.OnBoard
         && before.Mission == after.Mission && before.Challenge == after.Challenge && before.BoxPrize == after.BoxPrize
         && before.FirstBonus == after.FirstBonus && before.Levels == after.Levels && before.Unlocks == after.Unlocks
-        && before.BoxPage == after.BoxPage && before.KeyStamp == after.KeyStamp && before.BoardStamp == after.BoardStamp;
+        && before.BoxPage == after.BoxPage && before.DoubleOffered == after.DoubleOffered
+        && before.KeyStamp == after.KeyStamp && before.BoardStamp == after.BoardStamp;
 
     /// <summary>Two clicks can land in one frame.</summary>
     private static Func<Holdings, Holdings>[] Spends(Prize kind) =>
@@ -341,9 +377,12 @@ internal sealed class Ledger
         int Levels,
         int Unlocks,
         int FirstBonus,
-        (string Record, int Index, int Amount) Mission,
-        (string Record, int Index, int Amount) Challenge,
+        string Mission,
+        string Challenge,
         bool DoubleOffered,
+        int DoubledCoins,
+        string Toast,
+        (int Kind, int Amount) PrizeShown,
         bool Shop,
         bool BoxPage,
         bool FromShop,

@@ -22,6 +22,10 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
 
     private static readonly int[] Fortunes = [0, 0, 3, 2_000, 500_000, int.MaxValue - 50];
 
+    private const string DoubleCoins = nameof(PageAchievement.ButtonDoubleCoinsClick);
+
+    private static readonly Vector2[] BoardRanges = [Modules.numberSkisBonus, new(1, 2), new(2, 3), new(3, 4)];
+
     private readonly Monkey monkey = new(game, random);
     private readonly Ledger ledger = new();
     private readonly HashSet<string> seen = [];
@@ -66,10 +70,15 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
         var missed = Missed();
         if (missed.Count > 0)
             Console.Error.WriteLine("Never shown: " + string.Join(' ', missed));
+        Console.Error.WriteLine("Causes seen: " + string.Join(", ", ledger.Seen.Select(pair => $"{pair.Key} {pair.Value.ToText()}")));
         Report.Figure("errors", errors);
         Report.Figure("stuck", stuck);
         Report.Figure("heap_growth_mb", growth);
         Report.Figure("economy_errors", ledger.Errors);
+        Report.Figure("missions_paid", ledger.Seen.GetValueOrDefault(Ledger.MissionPrize));
+        Report.Figure("challenges_paid", ledger.Seen.GetValueOrDefault(Ledger.ChallengePrize));
+        Report.Figure("coins_doubled", ledger.Seen.GetValueOrDefault(Ledger.DoubleReward));
+        Report.Figure("free_boards", ledger.Seen.GetValueOrDefault(Ledger.FreeBoard));
         Report.Figure("never_shown", missed.Count);
         return errors == 0 && stuck == 0 && growth < MostGrowthMb && ledger.Errors == 0 && missed.Count == 0;
     }
@@ -157,7 +166,42 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
         var reward = Modules.codeHeroReward;
         if (Modules.codeHeroUse != reward && Modules.listHeroUnlock.Remove(reward))
             Modules.SaveListHeroUnlock();
+        HandOutTasks();
+
+        // Where a free box can draw but one amount, a board too many is seen.
+        Modules.numberSkisBonus = BoardRanges[random.Next(BoardRanges.Length)];
         ledger.Forget();
+    }
+
+    /// <summary>
+    /// Sets a short mission and challenge where there is none, as a score server might, so that a run often completes
+    /// them. The stand-in server's are one a day, and long.
+    /// </summary>
+    private void HandOutTasks()
+    {
+        if (!Modules.HasMission && random.Next(3) > 0)
+        {
+            var (kind, amount) = DrawPrize();
+            Modules.dataMissionsUse = string.Join(';', "soak", random.Next().ToText(),
+                random.Next(Modules.listMissions.Count).ToText(), random.Next(1, 4).ToText(), kind, amount.ToText());
+            Modules.SaveDataMissions();
+            Modules.ResetMissions();
+        }
+
+        if (!Modules.HasChallenge && random.Next(3) > 0)
+        {
+            var (kind, least) = DrawPrize();
+            var word = string.Concat(random.GetItems([.. Modules.listChallenge], random.Next(1, 4)).Select(letter => letter.value));
+            Modules.dataChallengeUse = string.Join(';', "soak", random.Next().ToText(), word, kind,
+                $"{least.ToText()},{(least + random.Next(4)).ToText()}");
+            Modules.SaveDataChallenge();
+            Modules.ResetChallenge();
+        }
+
+        // Coins below a hundred, and stocks beyond their caps, are paid otherwise than asked.
+        (string Kind, int Amount) DrawPrize() => random.Next(5) is var kind
+            ? (kind.ToText(), random.Next(1, kind == (int)Prize.Coins ? 1500 : 12))
+            : default;
     }
 
     private void TakeLessons()
@@ -208,12 +252,22 @@ internal sealed partial class Soak(TestGame game, Random random, string[] unreac
 
     private void GoToMenu()
     {
+        var mayDouble = random.Next(2) == 0;
         for (var end = game.SecondsPlayed + Patience; !Sight.IsAtMenu; game.Wait(0.4f))
         {
             if (game.SecondsPlayed > end)
                 throw new TimeoutException("There is no way back to the menu.");
 
             var targets = Sight.ReachableControls();
+
+            // The run's coins are doubled only for an advert watched to its end, which a hurried player never does.
+            if (mayDouble && targets.Find(target => target.Control.Handler == DoubleCoins) is { Control: not null } offer)
+            {
+                game.Tap(offer.Point).Wait(FullScreenCard.SecondsToWatch + 1);
+                mayDouble = false;
+                continue;
+            }
+
             var exits = targets.FindAll(target => WayOut.IsMatch(target.Control.Handler));
             if (exits.Count > 0)
                 game.Tap(exits.MaxBy(exit => exit.Control.Handler.Contains("Home", StringComparison.Ordinal)).Point);

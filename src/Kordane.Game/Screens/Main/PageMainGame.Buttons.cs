@@ -99,6 +99,9 @@ public sealed partial class PageMainGame
         Pause();
     }
 
+    /// <summary>Closing the window, a signal and Quit in the settings all come here.</summary>
+    protected override void OnAppQuit() => Modules.BankUnfinishedRun();
+
     private static void Open(SceneObject box)
     {
         Modules.PlayButtonSound();

@@ -106,6 +106,7 @@ public sealed partial class PageMainGame : Component
     public void StartMainGame()
     {
         Modules.statusGame = StatusGame.start;
+        Modules.isRunUnbanked = true;
         SetupCharacterStart();
     }
 
