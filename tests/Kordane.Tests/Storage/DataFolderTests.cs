@@ -164,6 +164,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatItsFileSystemCannotSyncIsNoFailedSave()
+    {
+        // The system's folder of processes answers as some network and user-space file systems do, with EINVAL.
+        const string Unsyncable = "/proc";
+
+        Assert.True(FolderSync.Sync(Unsyncable));
+        Assert.True(FolderSync.Sync(Unsyncable));
+        Assert.True(errors.Count <= 1);
+    }
+
+    [Fact]
     public void AnIdentifierThatCouldNotBeWrittenGoesOutWithTheNextSave()
     {
         var obstacle = BlockWritesTo("device-id");
