@@ -14,13 +14,14 @@ public sealed class Preferences
     private static readonly JsonWriterOptions Layout = new() { Indented = true };
 
     private readonly MirroredFile file;
-    private readonly Action beforeWrite;
+    private readonly Func<bool> beforeWrite;
     private readonly SortedDictionary<string, Entry> entries;
     private readonly ArrayBufferWriter<byte> json = new();
     private bool unsaved;
     private int groups;
 
-    internal Preferences(string path, Action beforeWrite)
+    /// <param name="beforeWrite">Writes what the values depend on. False when it could not, and then they are not written.</param>
+    internal Preferences(string path, Func<bool> beforeWrite)
     {
         this.beforeWrite = beforeWrite;
         file = new MirroredFile(path);
@@ -33,6 +34,9 @@ public sealed class Preferences
             unsaved = true;
         }
     }
+
+    /// <summary>The last write did not reach the disk. Its changes wait in memory for the next save that works.</summary>
+    public bool IsFailing { get; private set; }
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -52,8 +56,7 @@ public sealed class Preferences
         if (!unsaved || groups > 0)
             return;
 
-        beforeWrite();
-        unsaved = !file.Store(ToJson());
+        unsaved = IsFailing = !(beforeWrite() && file.Store(ToJson()));
     }
 
     /// <summary>

@@ -157,10 +157,24 @@ public sealed class DataFolderTests : IDisposable
         folder.Preferences.Save();
         Assert.Single(errors);
         Assert.Equal(old, File.ReadAllText(PathOf("preferences.json")));
+        Assert.True(folder.Preferences.IsFailing);
 
         obstacle.Delete();
         folder.Preferences.Save();
         Assert.Contains("\"coins\": 6", File.ReadAllText(PathOf("preferences.json")));
+        Assert.False(folder.Preferences.IsFailing);
+    }
+
+    [Fact]
+    public void NoValueIsWrittenBeforeTheIdentifierThatItIsBoundTo()
+    {
+        BlockWritesTo("device-id");
+        using var folder = Open();
+        folder.Preferences.SetInt("coins", 5);
+        folder.Preferences.Save();
+
+        Assert.True(folder.Preferences.IsFailing);
+        Assert.False(File.Exists(PathOf("preferences.json")));
     }
 
     [Fact]
