@@ -67,8 +67,8 @@ public sealed class ToastTests
         Modules.SaveSkis();
         Assert.Null(ToastShown(game));
         BlockSaves(game);
+        Modules.totalCoin = 6;
         Modules.SaveCoin();
-        Modules.SaveSettingValue();
         Assert.NotNull(ToastShown(game));
 
         game.Restart();
