@@ -36,6 +36,7 @@ internal static class PublisherServices
                 new NorvixAdHandler_Norvix(),
                 new TrackInstallsHandler(),
                 new NorvixLibHandler_Norvix { toast = toast },
+                new SaveFailureNotice(),
                 new MainThread(),
                 new BridgeManager_Norvix(),
                 consent,

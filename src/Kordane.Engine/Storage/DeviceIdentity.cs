@@ -21,8 +21,8 @@ internal sealed class DeviceIdentity
 
     public string Id { get; }
 
-    /// <summary>Touches the disk only while a copy is still unwritten.</summary>
-    public void Save() => file.Store(Encoding.ASCII.GetBytes($"{Id}\n"));
+    /// <summary>Touches the disk only while a copy is still unwritten. True when both copies are written.</summary>
+    public bool Save() => file.Store(Encoding.ASCII.GetBytes($"{Id}\n"));
 
     private static string? Parse(byte[] bytes)
     {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Kordane.Engine;
@@ -14,13 +15,14 @@ public sealed class Preferences
     private static readonly JsonWriterOptions Layout = new() { Indented = true };
 
     private readonly MirroredFile file;
-    private readonly Action beforeWrite;
+    private readonly Func<bool> beforeWrite;
     private readonly SortedDictionary<string, Entry> entries;
     private readonly ArrayBufferWriter<byte> json = new();
     private bool unsaved;
     private int groups;
 
-    internal Preferences(string path, Action beforeWrite)
+    /// <param name="beforeWrite">Writes what the values depend on. False when it could not, and then they are not written.</param>
+    internal Preferences(string path, Func<bool> beforeWrite)
     {
         this.beforeWrite = beforeWrite;
         file = new MirroredFile(path);
@@ -33,6 +35,9 @@ public sealed class Preferences
             unsaved = true;
         }
     }
+
+    /// <summary>The last write did not reach the disk. Its changes wait in memory for the next save that works.</summary>
+    public bool IsFailing { get; private set; }
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -52,8 +57,7 @@ public sealed class Preferences
         if (!unsaved || groups > 0)
             return;
 
-        beforeWrite();
-        unsaved = !file.Store(ToJson());
+        unsaved = IsFailing = !(beforeWrite() && file.Store(ToJson()));
     }
 
     /// <summary>
@@ -90,23 +94,29 @@ public sealed class Preferences
         return json.WrittenSpan.ToArray();
     }
 
-    /// <summary>A value of another kind costs that value alone, and is counted.</summary>
+    /// <summary>A value of another kind costs that value alone, and is counted, however deeply it nests.</summary>
     private static Contents? Parse(byte[] bytes)
     {
         try
         {
-            // Only a stream may start with the byte-order mark that some editors add.
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var reader = new Utf8JsonReader(WithoutByteOrderMark(bytes), new JsonReaderOptions { MaxDepth = int.MaxValue });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+
             var contents = new Contents(new(StringComparer.Ordinal));
-            foreach (var property in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (EntryOf(property.Value) is { } entry)
-                    contents.Entries[property.Name] = entry;
+                var key = reader.GetString()!;
+                reader.Read();
+                if (EntryOf(ref reader) is { } entry)
+                    contents.Entries[key] = entry;
                 else
                     contents.Dropped++;
+                reader.Skip();
             }
 
-            return contents;
+            // Reading on past the object fails on anything but blanks.
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? contents : null;
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
@@ -114,18 +124,24 @@ public sealed class Preferences
         }
     }
 
-    private static Entry? EntryOf(JsonElement value)
+    // Some editors start a file with one.
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes;
+
+    private static Entry? EntryOf(ref Utf8JsonReader value)
     {
-        if (value.ValueKind == JsonValueKind.String)
+        if (value.TokenType == JsonTokenType.String)
             return new Entry(Text: value.GetString());
-        if (value.ValueKind != JsonValueKind.Number)
+        if (value.TokenType != JsonTokenType.Number)
             return null;
         if (value.TryGetInt32(out var number))
             return new Entry(Number: number);
 
-        // Some editors write 2 as 2.0.
-        return value.TryGetDouble(out var real) && double.IsInteger(real) && real is >= int.MinValue and <= int.MaxValue
-            ? new Entry(Number: (int)real)
+        // Some editors write 2 as 2.0. A whole number beyond what an entry holds is held at the most, or the least.
+        if (!value.TryGetDouble(out var real))
+            real = value.ValueSpan[0] == '-' ? double.NegativeInfinity : double.PositiveInfinity;
+        return double.IsInteger(real) || double.IsInfinity(real)
+            ? new Entry(Number: (int)Math.Clamp(real, int.MinValue, int.MaxValue))
             : null;
     }
 

@@ -20,10 +20,11 @@ public static partial class Modules
     public static int timeSaveMe;
 
     public static bool showScorePlay;
+    public static bool autoTapPlay;
 
     /// <summary>A run has begun whose coins, score and resume point are not kept yet.</summary>
     public static bool isRunUnbanked;
-    public static bool autoTapPlay;
+
     public static string nextPageOpenBox = "ShowAchievement";
 
     // Speeds.

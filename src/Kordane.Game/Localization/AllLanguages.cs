@@ -62,6 +62,7 @@ public static class AllLanguages
     public static readonly string[] menuButtonShare = Texts.Translated();
     public static readonly string[] menuNoteShare = Texts.Translated();
     public static readonly string[] menuShareCopied = Texts.Translated();
+    public static readonly string[] menuSaveFailed = Texts.Translated();
     public static readonly string[] menuInvite = Texts.Translated();
     public static readonly string[] menuButtonInvite = Texts.Translated();
     public static readonly string[] menuNoteInvite = Fill(Texts.Translated(), "{coins}", Modules.coinBonusInvite);

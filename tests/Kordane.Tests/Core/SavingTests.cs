@@ -55,6 +55,11 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("SaveCoin", "-5", nameof(Modules.totalCoin), 0)]
+    [InlineData("SaveCoin", "2147483648", nameof(Modules.totalCoin), int.MaxValue)]
+    [InlineData("SaveCoin", "99999999999", nameof(Modules.totalCoin), int.MaxValue)]
+    [InlineData("SaveKey", "99999999999999999999999", nameof(Modules.totalKey), int.MaxValue)]
+    [InlineData("SaveSkis", "2147483648", nameof(Modules.totalSkis), 9999)]
+    [InlineData("SavePointRunTerrain", "-99999999999", nameof(Modules.pointRunTerrain), -2147483.647f)]
     [InlineData("SaveScore", "-5", nameof(Modules.totalScore), 0f)]
     [InlineData("SaveSkis", "99999", nameof(Modules.totalSkis), 9999)]
     [InlineData("SaveHeadStart", "50", nameof(Modules.totalHeadStart), 10)]

@@ -35,6 +35,27 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SettingsFile.MostBytes + 1L)]
+    [InlineData(3L << 30)]
+    public void ASettingsFileOverAMebibyteIsRefusedBeforeItIsRead(long length)
+    {
+        using (var stream = File.OpenWrite(file))
+            stream.SetLength(length);
+
+        var refusal = Assert.Throws<StartupException>(() => Options.Parse(["--settings", file])).Message;
+        Assert.Equal((true, true), (refusal.Contains(file), refusal.Contains("1 MiB")));
+    }
+
+    [Fact]
+    public void ASettingsFileOfAMebibyteIsStillRead()
+    {
+        var settings = """{ "DebugOverlay": true }""";
+        File.WriteAllText(file, settings.PadRight(SettingsFile.MostBytes));
+
+        Assert.True(Options.Parse(["--settings", file])!.Settings.DebugOverlay);
+    }
+
+    [Theory]
     [InlineData("--data", "--data")]
     [InlineData("--data", "--data", "")]
     [InlineData("absent.json", "--settings", "absent.json")]

@@ -49,14 +49,54 @@ public sealed class ToastTests
     }
 
     [Fact]
-    public void TheShareNoticeFitsTheToastInEveryLanguage()
+    public void AFailedSaveIsToldOnceInThePlayersLanguageAndTheNextSaveThatWorksWritesEverything()
+    {
+        const int Japanese = 7;
+        using var game = TestGame.AtMenu(saved: ("SaveSetLanguage", "JP"));
+        var obstacle = BlockSaves(game);
+        (Modules.totalCoin, Modules.totalKey) = (5, 3);
+        Modules.SaveCoin();
+        Assert.Equal(AllLanguages.menuSaveFailed[Japanese], ToastShown(game));
+
+        game.Wait(Toast.ShownSeconds + Toast.FadeOutSeconds);
+        Modules.SaveKey();
+        Assert.Null(ToastShown(game.StartRun()));
+
+        obstacle.Delete();
+        Modules.totalSkis = 7;
+        Modules.SaveSkis();
+        Assert.Null(ToastShown(game));
+        BlockSaves(game);
+        Modules.totalCoin = 6;
+        Modules.SaveCoin();
+        Assert.NotNull(ToastShown(game));
+
+        game.Restart();
+        Assert.Equal((5, 3, 7), (Modules.totalCoin, Modules.totalKey, Modules.totalSkis));
+
+        // A folder where the new file should go stops a write as surely as a full disk, even for an administrator.
+        static DirectoryInfo BlockSaves(TestGame game) =>
+            Directory.CreateDirectory(game.Stage.Platform.Data.PathOf("preferences.json.new"));
+
+        static string? ToastShown(TestGame game) =>
+            Panel(game.Frames(2)).IsShown ? Panel(game).FindBelow<Label>()!.Text : null;
+    }
+
+    [Fact]
+    public void TheShareNoticeFitsTheToastInEveryLanguage() => AssertFitsInEveryLanguage(Modules.ClickShareFB);
+
+    [Fact]
+    public void TheNoticeOfAFailedSaveFitsTheToastInEveryLanguage() =>
+        AssertFitsInEveryLanguage(() => Facade.ShowToast(AllLanguages.menuSaveFailed.Current()));
+
+    private static void AssertFitsInEveryLanguage(Action showNotice)
     {
         using var game = TestGame.AtMenu();
         var message = Panel(game).FindBelow<Label>()!;
         var misfits = AllLanguages.listLangShort.Where((_, language) =>
         {
             Modules.indexLanguage = language;
-            Modules.ClickShareFB();
+            showNotice();
             return TextLayout.Of(message) is { Overflows: true } or { LacksGlyphs: true } or { FontSize: < 14 };
         });
         Assert.Empty(misfits);

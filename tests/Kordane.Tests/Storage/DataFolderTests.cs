@@ -78,18 +78,14 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    public static TheoryData<string> Misfits =>
+        ["1.5", "true", "null", "[1, 2]", "{\"coins\": 7}", $"{new string('[', 70)}1{new string(']', 70)}"];
+
     [Theory]
-    [InlineData("1e30")]
-    [InlineData("1.5")]
-    [InlineData("true")]
-    [InlineData("null")]
-    [InlineData("[1, 2]")]
-    [InlineData("{\"coins\": 7}")]
+    [MemberData(nameof(Misfits))]
     public void AValueThatIsNeitherTextNorAWholeNumberCostsOnlyItselfWhenBothCopiesHoldIt(string bad)
     {
-        var edited = $$"""{ "coins": 5, "bad": {{bad}}, "name": "Ana", "whole": 2.0 }""";
-        foreach (var name in new[] { "preferences.json", "preferences.json.spare" })
-            File.WriteAllText(PathOf(name), edited);
+        WriteBothCopies($$"""{ "coins": 5, "bad": {{bad}}, "name": "Ana", "whole": 2.0 }""");
 
         using (var folder = Open())
         {
@@ -100,6 +96,32 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Empty(Directory.GetFiles(root.FullName, "*.damaged*"));
         Assert.DoesNotContain("bad", File.ReadAllText(PathOf("preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("1e30", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("-2147483649", int.MinValue)]
+    [InlineData("-1e400", int.MinValue)]
+    public void AWholeNumberBeyondWhatAValueCanHoldIsHeldAtTheMostOrTheLeast(string stored, int held)
+    {
+        WriteBothCopies($$"""{ "launches": {{stored}}, "coins": 5 }""");
+
+        using var folder = Open();
+        Assert.Equal((held, 5), (folder.Preferences.GetInt("launches"), folder.Preferences.GetInt("coins")));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void AByteOrderMarkThatAnEditorAddedIsNoDamage()
+    {
+        WriteBothCopies("\uFEFF{ \"coins\": 5 }");
+
+        using var folder = Open();
+        Assert.Equal(5, folder.Preferences.GetInt("coins"));
+        Assert.Empty(errors);
     }
 
     [Fact]
@@ -157,10 +179,35 @@ public sealed class DataFolderTests : IDisposable
         folder.Preferences.Save();
         Assert.Single(errors);
         Assert.Equal(old, File.ReadAllText(PathOf("preferences.json")));
+        Assert.True(folder.Preferences.IsFailing);
 
         obstacle.Delete();
         folder.Preferences.Save();
         Assert.Contains("\"coins\": 6", File.ReadAllText(PathOf("preferences.json")));
+        Assert.False(folder.Preferences.IsFailing);
+    }
+
+    [Fact]
+    public void NoValueIsWrittenBeforeTheIdentifierThatItIsBoundTo()
+    {
+        BlockWritesTo("device-id");
+        using var folder = Open();
+        folder.Preferences.SetInt("coins", 5);
+        folder.Preferences.Save();
+
+        Assert.True(folder.Preferences.IsFailing);
+        Assert.False(File.Exists(PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void AFolderThatItsFileSystemCannotSyncIsNoFailedSave()
+    {
+        // The system's folder of processes answers as some network and user-space file systems do, with EINVAL.
+        const string Unsyncable = "/proc";
+
+        Assert.True(FolderSync.Sync(Unsyncable));
+        Assert.True(FolderSync.Sync(Unsyncable));
+        Assert.True(errors.Count <= 1);
     }
 
     [Fact]
@@ -197,6 +244,12 @@ public sealed class DataFolderTests : IDisposable
     }
 
     private DataFolder Open() => DataFolder.Open(root.FullName);
+
+    private void WriteBothCopies(string preferences)
+    {
+        foreach (var name in new[] { "preferences.json", "preferences.json.spare" })
+            File.WriteAllText(PathOf(name), preferences);
+    }
 
     private string PathOf(string name) => Path.Combine(root.FullName, name);
 

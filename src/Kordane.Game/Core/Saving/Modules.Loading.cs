@@ -9,8 +9,14 @@ public static partial class Modules
 
     private static Preferences Store => Platform.Current.Preferences;
 
-    /// <summary>Reads decimal digits. It knows no sign and checks nothing.</summary>
-    public static int IntParseFast(string value) => value.Aggregate(0, (number, digit) => unchecked(number * 10 + (digit - '0')));
+    /// <summary>Reads decimal digits. It knows no sign and checks nothing, but holds a number too large at the most.</summary>
+    public static int IntParseFast(string value)
+    {
+        long number = 0;
+        foreach (var digit in value)
+            number = Math.Clamp(number * 10 + (digit - '0'), int.MinValue, int.MaxValue);
+        return (int)number;
+    }
 
     public static void LoadDataSave()
     {
