@@ -11,17 +11,22 @@ public sealed class EnemyController : Component
     private const float Eagerness = 20;
 
     /// <summary>
-    /// How far the hero reaches below and behind the feet, towards the camera: heels, a roll, a board, and the whole
-    /// length of a hero lying after a crash.
+    /// How far the hero reaches below and behind the feet, towards the camera: heels, a board, and the whole length of a
+    /// hero lying after a crash.
     /// </summary>
-    private static readonly Vector3 HeelReach = new(0, 0, 0.7f), RollReach = new(0, 0, 1.5f), BoardReach = new(0, 0.5f, 2.3f),
-        FallenReach = new(0, 0, 4);
+    private static readonly Vector3 HeelReach = new(0, 0, 0.7f), BoardReach = new(0, 0.3f, 1.5f), FallenReach = new(0, 0, 4);
+
+    /// <summary>Half the breadth of his body, without his swinging fists.</summary>
+    private const float BodyHalfWidth = 0.9f;
 
     /// <summary>How long his clip takes to bring him down into a duck.</summary>
     private const float DuckingSeconds = 0.2f;
 
-    /// <summary>How far above his soles the look for his ground begins.</summary>
-    private const float FloorProbe = 0.3f;
+    /// <summary>
+    /// Room just above a surface: where the look down for the top of what the hero's steps cleared begins, and the part of
+    /// him that may touch what he stands on.
+    /// </summary>
+    private const float Clearance = 0.3f;
 
     /// <summary>Room kept between the top of his cap and the camera's line to the hero's feet.</summary>
     private const float SightMargin = 0.3f;
@@ -40,6 +45,7 @@ public sealed class EnemyController : Component
     public float pointZNear, pointZFar, pointX;
 
     private readonly List<Footstep> stepHero = [];
+    private readonly List<Collider> nearby = [];
     private HeroController? myHero;
     private StatusHero mesRunAniNow = StatusHero.run, mesRunAniOld = StatusHero.run;
     private Vector3 detalPoint, pointNewEnemy, lastFeet;
@@ -168,17 +174,32 @@ public sealed class EnemyController : Component
         duckedFor = mesRunAniNow == StatusHero.down && IsPlaying ? duckedFor + Clock.Delta : 0;
         var height = duckedFor > DuckingSeconds ? heightDucking : heightStanding;
         var sight = eye.Y + (feet.Y - eye.Y) * (front - eye.Z) / (feet.Z - eye.Z) - SightMargin - height;
-        var ground = Stage.Physics.Ray(here with { Y = Math.Max(here.Y, 0) + FloorProbe }, -Vector3.UnitY) is { } hit
+        var trodden = here with { Y = Math.Max(pointNewEnemy.Y, 0) + Clearance };
+        var ground = Stage.Physics.Ray(trodden, -Vector3.UnitY) is { } hit
             ? hit.Point.Y
             : 0;
         Owner.Position = here with { Y = Math.Max(ground, Math.Min(here.Y, sight)) };
-        ShowWhile(isWanted, inTheWay: ground > sight);
+        ShowWhile(isWanted, inTheWay: ground > sight || IsInsideBarrier(height));
+    }
+
+    /// <summary>An oncoming bus may reach him before he has left its lane, where the hero left it in time.</summary>
+    private bool IsInsideBarrier(float height)
+    {
+        var half = new Vector3(BodyHalfWidth, height / 2 - Clearance, BodyHalfWidth);
+        var middle = Owner.Position + Vector3.UnitY * (height / 2 + Clearance);
+        foreach (var other in Stage.Physics.Within(middle, half.Length(), nearby))
+        {
+            if (other is { Kind: ColliderKind.Solid, Shape: not ColliderShape.Ramp } && other.Owner.Layer == Layers.Barrier
+                && Vector3.LessThanAll(Vector3.Abs(other.Volume.Centre - middle), other.Volume.Half + half))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The lowest and nearest to the camera that the hero reaches, from the feet.</summary>
     private Vector3 LowestReach() => myHero!.statusHero is StatusHero.fallA or StatusHero.fallB ? FallenReach
         : useSkis ? BoardReach
-        : myHero.isDown ? RollReach
         : HeelReach;
 
     /// <param name="wanted">He is near, or gliding near.</param>
