@@ -8,6 +8,20 @@ public sealed class ChaserTests(ITestOutputHelper output)
     /// <summary>What a restless thumb does, with lane changes as often as jumps and rolls together.</summary>
     private static readonly Direction[] Moves = [Left, Right, Left, Right, Up, Up, Down, Down];
 
+    [Fact]
+    public void The_guard_comes_into_view_at_the_foot_of_the_screen_at_the_start_of_a_run_and_after_a_stumble()
+    {
+        using var game = new TestGame().WithRoad(new Chunk("T").Bus(Lane.Left, z: 0, count: 3)).PastTutorial().Start().StartRun();
+        AssertSeenAtTheFoot(game.Wait(1));
+
+        game.Settled().Wait(1);
+        Assert.Empty(ScreenBox.Parts(Guard, Modules._heroCamera));
+
+        game.RunUpTo("Buses", -2).Swipe(Left).Wait(0.5f);
+        Assert.Equal(Modules.ChaserNear, Modules.distanceEnemy);
+        AssertSeenAtTheFoot(game);
+    }
+
     /// <summary>
     /// Steers at random on the real road, towards where the guard was and away, up, down and on boards, into stumbles and
     /// crashes, with the guard kept near; and looks at every frame in which he is shown, up to a catch.
@@ -72,6 +86,18 @@ public sealed class ChaserTests(ITestOutputHelper output)
         Assert.All(aside, x => Assert.Equal(0, x / (lane / 2) % 1, 0.001f));
     }
 
+    private static SceneObject Guard => PageMainGame.Instance!.createEnemyLeft!;
+
+    /// <summary>He shows in the lowest part of the screen, wholly below the hero.</summary>
+    private static void AssertSeenAtTheFoot(TestGame game)
+    {
+        var camera = Modules._heroCamera;
+        var guard = ScreenBox.Around(ScreenBox.Parts(Guard, camera));
+        var hero = ScreenBox.Of(game.Hero.Owner, camera);
+        Assert.True(guard.IsOnScreen && guard.Min.Y <= 0, $"The guard is at {guard}.");
+        Assert.True(guard.Max.Y < hero.Min.Y, $"The guard at {guard} reaches up to the hero at {hero}.");
+    }
+
     /// <summary>Plays a swipe or a double tap now and then, until a catch or a moment after any other crash.</summary>
     /// <returns>The guard and the time into the run, after each frame.</returns>
     private static IEnumerable<(SceneObject Chaser, float When)> RestlessRun(TestGame game, Random hand)
@@ -104,7 +130,7 @@ public sealed class ChaserTests(ITestOutputHelper output)
                 Modules.distanceEnemy = Modules.ChaserNear;
             }
 
-            yield return (PageMainGame.Instance!.createEnemyLeft!, Clock.Now - start);
+            yield return (Guard, Clock.Now - start);
         }
     }
 
