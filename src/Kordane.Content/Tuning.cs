@@ -8,8 +8,8 @@ public static class Tuning
     /// <summary>The height of the sky trail. A flying hero's middle is level with it.</summary>
     public const float SkyTrail = 27;
 
-    /// <summary>Where the guard runs while he is near: so far to the hero's right, and so far behind him.</summary>
-    public const float ChaserSide = 3.2f, ChaserGap = 1.2f;
+    /// <summary>How far behind the hero the guard treads in the hero's steps while he is near.</summary>
+    public const float ChaserGap = 7;
 
     public static readonly Vector3 CameraOffset = new(0, 9.5f, -11.5f);
     public static readonly Vector3 CameraAngles = new(20, 0, 0);
@@ -35,13 +35,12 @@ public static class Tuning
 
     public static EnemyController Apply(EnemyController chaser)
     {
-        // Close behind and to one side, about as far from the camera as the hero: any nearer, and he would loom over
-        // the hero and the panels, and his jumps, which follow the hero's, would sweep across the view.
-        chaser.pointX = ChaserSide;
+        // Low at the foot of the view, where the camera looks down past his cap at the hero's feet.
         chaser.pointZNear = -ChaserGap;
+        (chaser.heightStanding, chaser.heightDucking) = (4.05f, 1.8f);
 
         // Just out of sight below the view, so that he drops back, and comes up, quickly.
-        chaser.pointZFar = -7.5f;
+        chaser.pointZFar = -9;
         chaser.numEditSpeed = 1.2f;
         return chaser;
     }

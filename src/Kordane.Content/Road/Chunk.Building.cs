@@ -3,7 +3,8 @@ namespace Kordane.Content;
 public sealed partial class Chunk
 {
     private const float TileLength = 15;
-    private const float TunnelHeight = 17;
+    /// <summary>The crown of the arcade, where a flight that ends over it comes down. A climb passes through.</summary>
+    private const float RoofTop = 21.5f, RoofThickness = 1;
 
     private string[]? tiles;
     private Place? placeBeforeGate;
@@ -122,8 +123,8 @@ public sealed partial class Chunk
             return;
         }
 
-        var roof = new SceneObject("Roof") { Layer = Layers.Night }.At(0, TunnelHeight, z)
-            .With(new Collider(kind: ColliderKind.Soft) { Extent = new(Place.HalfWidth * 2, 0.2f, Section) });
+        var roof = new SceneObject("Roof") { Layer = Layers.Night }.At(0, RoofTop - RoofThickness / 2, z)
+            .With(new Collider { Extent = new(Place.HalfWidth * 2, RoofThickness, Section) });
         chunk.Owner.Holding(Scenery(Place.Garden.Tunnel, z), roof);
     }
 }

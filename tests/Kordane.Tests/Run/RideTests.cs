@@ -99,9 +99,7 @@ public sealed class RideTests
     {
         var runUp = Enumerable.Repeat(new Chunk("Run-up", length: 120), ahead > 0 ? 1 : 4);
         using var game = TestGame.Running([.. runUp, new Chunk("T").Tunnel()]);
-        TerrainInformation? Tunnel() => Modules.Road.listShowTerrain.FirstOrDefault(chunk => chunk.codeTerrain == "T");
-        float NearEnd() => Tunnel() is { } tunnel ? tunnel.Owner.Position.Z - tunnel.lengthTerrain / 2 : float.MaxValue;
-        game.WaitUntil(() => NearEnd() <= ahead || ahead == 0, 30).Wait(seconds);
+        game.WaitUntil(() => TunnelAhead() <= ahead || ahead == 0, 30).Wait(seconds);
 
         var stock = Modules.totalHeadStart;
         game.Click(nameof(ButtonItemBuy.ClickButton));
@@ -110,16 +108,49 @@ public sealed class RideTests
         if (paid is { } expected)
             Assert.Equal(expected, wasPaid);
 
+        AssertNeverThroughTheRoof(game);
+        game.AssertBackToPlainRunning();
+    }
+
+    /// <param name="ahead">How far ahead the tunnel begins when the trampoline throws the hero up.</param>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(90)]
+    [InlineData(120)]
+    [InlineData(140)]
+    public void A_trampoline_before_a_tunnel_lasts_as_on_open_road_and_comes_down_on_the_roof(float ahead)
+    {
+        using var game = TestGame.Running(new Chunk("Run-up", length: 120), new Chunk("T").Tunnel());
+        game.WaitUntil(() => TunnelAhead() <= ahead, 30).Take(trampoline);
+        var start = Clock.Now;
+        float? flown = null;
+        AssertNeverThroughTheRoof(game, eachFrame: () => flown ??= Modules.useJumper ? null : Clock.Now - start);
+        flown ??= Clock.Now - start + game.SecondsUntil(() => !Modules.useJumper);
+        Assert.InRange(flown.Value, 2.8f, 3.4f);
+        game.AssertBackToPlainRunning();
+    }
+
+    private static TerrainInformation? Tunnel() => Modules.Road.listShowTerrain.FirstOrDefault(chunk => chunk.codeTerrain == "T");
+
+    /// <summary>How far ahead the tunnel begins; less than nothing once the hero is in it.</summary>
+    private static float TunnelAhead() => Tunnel() is { } tunnel ? tunnel.Owner.Position.Z - tunnel.lengthTerrain / 2 : float.MaxValue;
+
+    /// <summary>Runs on until the tunnel is behind, and checks that the hero kept under its roof or on top of it all the way.</summary>
+    private static void AssertNeverThroughTheRoof(TestGame game, Action? eachFrame = null)
+    {
         List<float> heights = [];
+        Volume? roof = null;
         game.WaitUntil(() =>
         {
-            if (NearEnd() <= 0)
+            eachFrame?.Invoke();
+            roof ??= Tunnel()?.Owner.Child("Roof").Get<Collider>().Volume;
+            if (TunnelAhead() <= 0)
                 heights.Add(game.Feet.Y);
-            return Tunnel() is { } tunnel && NearEnd() + tunnel.lengthTerrain < 0;
+            return roof is not null && (Tunnel() is not { } tunnel || TunnelAhead() + tunnel.lengthTerrain < 0);
         }, 30);
-        var roof = Modules.Road.listShowTerrain.Single(chunk => chunk.codeTerrain == "T").Owner.Child("Roof").Get<Collider>();
-        Assert.True(heights.All(y => y + game.Hero.myCollider.LocalScale.Y < roof.Volume.Min.Y) || heights.All(y => y > roof.Volume.Max.Y),
+        var (underside, top) = (roof!.Value.Min.Y, roof.Value.Max.Y);
+        const float Standing = 0.05f;
+        Assert.True(heights.All(y => y + game.Hero.myCollider.LocalScale.Y < underside) || heights.All(y => y > top - Standing),
             $"Under the roof the hero went from {heights.Max():0.0} to {heights.Min():0.0}.");
-        game.AssertBackToPlainRunning();
     }
 }

@@ -13,6 +13,8 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
 
     public bool IsOnScreen => !Intersect(Whole).IsEmpty;
 
+    private float Area => IsEmpty ? 0 : (Max.X - Min.X) * (Max.Y - Min.Y);
+
     /// <summary>Where the camera draws each shown mesh of a figure: the box around its corners on the screen.</summary>
     public static List<ScreenBox> Parts(SceneObject figure, Camera camera)
     {
@@ -20,11 +22,8 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var slope = new Vector2(zoom * Overlay.ScreenSize.Y / Overlay.ScreenSize.X, zoom);
         List<ScreenBox> parts = [];
-        foreach (var view in figure.SelfAndDescendants().Select(thing => thing.Find<MeshView>()))
+        foreach (var (view, mesh) in ShownMeshes(figure))
         {
-            if (view is not { IsRunning: true, Mesh: { } mesh })
-                continue;
-
             var box = Nothing;
             foreach (var vertex in mesh.Vertices)
             {
@@ -42,6 +41,21 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
         }
 
         return parts;
+    }
+
+    /// <summary>The space that each shown mesh of a figure takes up in the world, in the order of <see cref="Parts"/>.</summary>
+    public static List<(Vector3 Min, Vector3 Max)> WorldParts(SceneObject figure) => [.. ShownMeshes(figure).Select(shown =>
+    {
+        var corners = shown.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, shown.View.Owner.World)).ToList();
+        return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+    })];
+
+    /// <summary>How much of the box around <paramref name="those"/> the largest overlap of two parts takes up.</summary>
+    public static float Covered(IEnumerable<ScreenBox> these, IReadOnlyCollection<ScreenBox> those)
+    {
+        var whole = Around(those).Area;
+        return these.SelectMany(box => those.Select(box.Intersect)).Where(box => !box.IsEmpty)
+            .Select(box => box.Area / whole).DefaultIfEmpty(0).Max();
     }
 
     /// <summary>The box around all of a figure's shown meshes.</summary>
@@ -67,6 +81,11 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
     public bool Overlaps(ScreenBox other) => !Intersect(other).IsEmpty;
 
     public override string ToString() => FormattableString.Invariant($"({Min.X:0}, {Min.Y:0})..({Max.X:0}, {Max.Y:0})");
+
+    private static IEnumerable<(MeshView View, Mesh Mesh)> ShownMeshes(SceneObject figure) =>
+        from view in figure.SelfAndDescendants().Select(thing => thing.Find<MeshView>())
+        where view is { IsRunning: true, Mesh: not null }
+        select (view, view.Mesh!);
 
     private ScreenBox Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 }

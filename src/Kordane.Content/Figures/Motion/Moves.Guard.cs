@@ -40,7 +40,7 @@ internal static partial class Moves
             var bent = new Pose { Chest = new(28, 0, 0), Head = new(-12, 0, 0), Arms = new(40, 32, 25), Legs = Limb.Squat(28, 14) };
             var gasp = bent with { Chest = new(16, 0, 0), Head = new(-20, 0, 0) };
             return Motion.Through((0, Lumber[0]), (0.18f, skid), (0.45f, bent), (0.62f, gasp), (0.8f, bent), (1, gasp))
-                .With((pose, time) => pose.Grounded() with { Lift = new Vector3(1.9f, 0, 1) * Smooth(time * 3) });
+                .With((pose, time) => pose.Grounded() with { Lift = new Vector3(0, 0, 0.5f) * Smooth(time * 3) });
         }
     }
 
@@ -51,7 +51,7 @@ internal static partial class Moves
         {
             var lunge = new Pose
             {
-                Lift = new(1.6f - Tuning.ChaserSide, 0, Tuning.ChaserGap - 1),
+                Lift = new(1.6f, 0, Tuning.ChaserGap - 1),
                 Bank = new(0, -35, 0),
                 Chest = new(24, 0, 0),
                 Head = new(-20, 0, 0),
@@ -61,7 +61,7 @@ internal static partial class Moves
             };
             var holding = new Pose
             {
-                Lift = new(1.85f - Tuning.ChaserSide, 0, Tuning.ChaserGap - 0.8f),
+                Lift = new(1.85f, 0, Tuning.ChaserGap - 0.8f),
                 Bank = new(0, 5, 0),
                 Chest = new(-6, 0, -6),
                 Head = new(-8, -55, 0),

@@ -83,36 +83,6 @@ public sealed partial class HeroController
 
     private RayHit? FindRoof() => Stage.Physics.Ray(pointCheckRay.Position, Vector3.UnitY);
 
-    /// <summary>
-    /// A flight stays up while its fall would go through a roof: one below, or one that the road brings under the hero
-    /// before he could drop to the ground, falling at his slowest.
-    /// </summary>
-    private bool IsOverRoof()
-    {
-        const float Spacing = 5;
-        var from = pointCheckRay.Position;
-        var fallSeconds = MathF.Sqrt(2 * Math.Max(Position.Y, 0) / Stage.Physics.Gravity);
-        var reach = Road.numEditSpeed * speedGame * speedAddMoreUse * fallSeconds;
-        for (var ahead = 0f; ahead <= reach + Spacing; ahead += Spacing)
-        {
-            if (IsRoof(Stage.Physics.Ray(from + ahead * Vector3.UnitZ, -Vector3.UnitY)))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Something that a falling body would go through, with room for the hero under it.</summary>
-    private bool IsRoof(RayHit? hit)
-    {
-        if (hit is not { } roof || roof.Other.Find<Collider>() is not { Kind: ColliderKind.Soft } collider)
-            return false;
-
-        var underside = collider.Volume.Min.Y - 0.01f;
-        return Stage.Physics.Ray(roof.Point with { Y = underside }, -Vector3.UnitY) is not { } ground
-            || underside - ground.Point.Y > HeroHeight;
-    }
-
     private bool HasHeadroom(float height) => FindRoof() is not { } roof || roof.Point.Y > Position.Y + height;
 
     /// <summary>The hoverbike cannot take off under a roof, nor so close before one that its climb would go through it.</summary>

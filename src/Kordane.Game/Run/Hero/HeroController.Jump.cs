@@ -141,8 +141,6 @@ public sealed partial class HeroController
     {
         if (PanelShowUseItem.Of(TypeItems.jetpack) is not null || PanelShowUseItem.Of(TypeItems.hoverbike) is not null)
             return true;
-        if (IsInFlight && IsOverRoof())
-            return true;
         if (IsEnteringBonusRoad)
             return WaitsForBonusRoad();
         if (useJumper)

@@ -26,6 +26,9 @@ public sealed partial class TerrainController : Component
     /// <summary>The laid chunks, in the order of laying.</summary>
     public List<TerrainInformation> listShowTerrain = [];
 
+    /// <summary>How far the road has carried the world towards the hero, so that a follower can tread where he trod.</summary>
+    public float Travelled { get; private set; }
+
     /// <summary>Codes of the resume point that are still to be laid, joined with ";".</summary>
     public string listCodeTerrain = "";
 
@@ -106,6 +109,7 @@ public sealed partial class TerrainController : Component
 
     private void Shift(float z)
     {
+        Travelled -= z;
         foreach (var chunk in listShowTerrain)
             chunk.Owner.LocalPosition += Vector3.UnitZ * z;
     }
