@@ -13,7 +13,13 @@ window=
 helpers=()
 
 mkdir -p "$screens"
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; ((!${#helpers[@]})) || kill "${helpers[@]}" 2>/dev/null; rm -rf "$scratch"' EXIT
+# Some of the helpers may have ended already.
+cleanup() {
+  [[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true
+  ((!${#helpers[@]})) || kill "${helpers[@]}" 2>/dev/null || true
+  rm -rf "$scratch"
+}
+trap cleanup EXIT
 
 fail() {
   echo "FAILED: $*" >&2

@@ -145,7 +145,8 @@ internal sealed class WorldPainter(MeshPainter meshes)
             return;
 
         meshes.Begin(eye.SkyToClip, Vector3.Zero, eye.Air);
-        meshes.Draw(new(clouds, Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation)), air.CloudTint, IsUnlit: true));
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation));
+        meshes.Draw(new(clouds, turn, air.CloudTint, IsUnlit: true));
     }
 
     private void Draw(List<Sighting> sightings)
