@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
 
-install_missing "${GAME_PACKAGES[@]}" xvfb xauth xdotool x11-utils imagemagick
+install_missing "${GAME_PACKAGES[@]}" xvfb xauth xdotool x11-utils imagemagick openbox
 
 echo "== Format"
 dotnet format --verify-no-changes

@@ -37,7 +37,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Speakers speakers
 
             // Nothing moves in a window in the background, so it is drawn again only when it is seen differently.
             var seen = (window.Size, window.HasFocus);
-            if (!isPaused || seen != lastDrawn)
+            if (!isPaused || seen != lastDrawn || window.HasLostPicture)
                 window.Draw(stage);
             lastDrawn = seen;
         }

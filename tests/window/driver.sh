@@ -10,9 +10,16 @@ data=$scratch/data
 log=$scratch/log
 game=
 window=
+helpers=()
 
 mkdir -p "$screens"
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+# Some of the helpers may have ended already.
+cleanup() {
+  [[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true
+  ((!${#helpers[@]})) || kill "${helpers[@]}" 2>/dev/null || true
+  rm -rf "$scratch"
+}
+trap cleanup EXIT
 
 fail() {
   echo "FAILED: $*" >&2
@@ -35,6 +42,12 @@ wait_until() {
 find_window() { window=$(xdotool search --onlyvisible --name '^Kordane$' 2>/dev/null); }
 
 shows_a_picture() { (($(import -silent -window "$window" -format %k info:) > 100)); }
+
+# helper COMMAND...: another program on the same screen, ended with the journey.
+helper() {
+  "$@" >/dev/null 2>&1 &
+  helpers+=($!)
+}
 
 # launch [OPTION...]
 launch() {
@@ -65,6 +78,22 @@ colour_at() {
   import -silent -window "$window" -crop "1x1+$((240 + $1))+$((400 - $2))" \
     -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]\n' info:
 }
+
+# sees NAME X Y: the point has one of the theme's colours.
+sees() {
+  local r g b
+  read -r r g b < <(colour_at "$2" "$3")
+  case $1 in
+    green) ((g > 170 && r < 140 && b < 130)) ;;
+    blue) ((b > 220 && r < 110)) ;;
+    orange) ((r > 220 && g > 90 && g < 180 && b < 90)) ;;
+    purple) ((b > 200 && g < 145 && r > 130)) ;;
+  esac
+}
+
+at_menu() { sees green 210 -366 && sees orange -210 -366; }
+in_run() { sees blue -222 350 && ! at_menu; }
+on_pause_box() { sees orange 120 -78; }
 
 resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 

@@ -7,21 +7,7 @@ holds() { grep -qE "\"$1\": \"($2)\"" "$data/preferences.json"; }
 
 saved() { sed -nE "s/.*\"$1\": \"([^\"]*)\".*/\1/p" "$data/preferences.json"; }
 
-# sees NAME X Y: the point has one of the theme's colours.
-sees() {
-  local r g b
-  read -r r g b < <(colour_at "$2" "$3")
-  case $1 in
-    green) ((g > 170 && r < 140 && b < 130)) ;;
-    blue) ((b > 220 && r < 110)) ;;
-    orange) ((r > 220 && g > 90 && g < 180 && b < 90)) ;;
-    purple) ((b > 200 && g < 145 && r > 130)) ;;
-  esac
-}
-
-at_menu() { sees green 210 -366 && sees orange -210 -366; }
 in_shop() { sees orange -16 264; }
-in_run() { sees blue -222 350 && ! at_menu; }
 revive_box() { sees purple 150 -66; }
 
 # A closing box fades out and takes no clicks meanwhile, so the run is back once the pause button has stopped brightening.
@@ -110,7 +96,7 @@ click 86 -52
 watch_advert
 wait_until "the hero was revived" revived
 click -202 362
-wait_until "the pause box opened" sees orange 120 -78
+wait_until "the pause box opened" on_pause_box
 screenshot window-pause
 click 0 -72
 wait_until "the menu was back" at_menu

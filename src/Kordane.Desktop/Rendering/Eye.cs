@@ -29,6 +29,7 @@ internal readonly struct Eye
         BackdropToClip = distant.Between(BackdropDepth, SkyDepth);
         SkyToClip = distant.Between(SkyDepth, 1);
         Atmosphere = camera.Atmosphere;
+        Air = new(Atmosphere);
         Bend = bend?.Bend * WorldBend.Strength ?? default;
         Bias = bend?.Bias ?? default;
     }
@@ -48,11 +49,14 @@ internal readonly struct Eye
 
     public Atmosphere Atmosphere { get; }
 
+    /// <summary>The part of <see cref="Atmosphere"/> that meshes are drawn in.</summary>
+    public AirLook Air { get; }
+
     public Vector2 Bend { get; }
 
     public Vector2 Bias { get; }
 
-    public float FogDepth => Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.001f);
+    public float FogDepth => Air.FogDepth;
 
     /// <summary>How far the bend moves a point that lies so far ahead along z.</summary>
     public Vector3 Shift(float ahead)

@@ -2,7 +2,7 @@ namespace Kordane.Desktop;
 
 /// <summary>
 /// Numbers that change whenever something that the painters would show changes, so that an unchanged picture
-/// need not be drawn again. They read what the painters read.
+/// need not be drawn again. They take the looks that the painters draw from, and what else the painters read.
 /// </summary>
 public static class Fingerprint
 {
@@ -14,8 +14,8 @@ public static class Fingerprint
             var air = camera.Atmosphere;
             print.Add(camera.Owner.World);
             print.Add(camera.FieldOfView);
-            print.Add(HashCode.Combine(air.Zenith, air.Horizon, air.Clouds, air.CloudTint, air.SkyRotation, air.TowardsSun));
-            print.Add(HashCode.Combine(air.Sunlight, air.SkyLight, air.GroundLight, air.FogStart, air.FogEnd));
+            print.Add(new AirLook(air));
+            print.Add(HashCode.Combine(air.Zenith, air.Clouds, air.CloudTint, air.SkyRotation));
         }
 
         print.Add(stage.Bend?.Bend);
@@ -62,9 +62,8 @@ public static class Fingerprint
     private static int Of(Component component) => component switch
     {
         PictureView view => HashCode.Combine(view.Picture, view.Fill, view.FillStyle, view.Tint),
-        Label label => HashCode.Combine(
-            HashCode.Combine(label.Text, label.Font, label.FontSize, label.Colour, label.GradientEnd),
-            HashCode.Combine(label.OutlineWidth, label.OutlineColour, label.Alignment, label.Wraps, label.ReadsMarkup)),
+        // The look leaves out the label's own fade, which is applied as the texture is drawn.
+        Label label => HashCode.Combine(LabelTexture.LookOf(label, pixelsPerUnit: default), label.Colour.A),
         ParticleEmitter emitter => Of(emitter),
         MeshView view => Of(view),
         _ => component.GetType().GetHashCode(),
@@ -73,8 +72,8 @@ public static class Fingerprint
     private static int Of(MeshView view)
     {
         var material = view.Material;
-        return HashCode.Combine(view.Mesh, view.Owner.World, material.Tint, material.IsTransparent, material.IsUnlit,
-            material.IsBackdrop);
+        var look = view.Mesh is { } mesh ? MeshLook.Of(view, mesh) : default;
+        return HashCode.Combine(look, material.IsTransparent, material.IsBackdrop);
     }
 
     private static int Of(ParticleEmitter emitter)

@@ -18,12 +18,15 @@ internal sealed class LabelTexture(Label label) : IGpuResource
 
     public long Bytes => 2 * texture?.Bytes ?? 0;
 
+    /// <summary>All that the texture is painted from, but for its fade.</summary>
+    public static Look LookOf(Label label, Vector2 pixelsPerUnit) => new(
+        label.Text, label.Font, label.FontSize, label.Colour.WithAlpha(1), label.GradientEnd,
+        label.OutlineWidth, label.OutlineColour, label.Alignment, label.Wraps, label.ReadsMarkup,
+        label.Owner.Size, pixelsPerUnit);
+
     public void Draw(in Placement place, float opacity)
     {
-        var look = new Look(
-            label.Text, label.Font, label.FontSize, label.Colour.WithAlpha(1), label.GradientEnd,
-            label.OutlineWidth, label.OutlineColour, label.Alignment, label.Wraps, label.ReadsMarkup,
-            label.Owner.Size, place.PixelsPerUnit);
+        var look = LookOf(label, place.PixelsPerUnit);
         if (look != painted)
             Paint(look);
 
@@ -62,7 +65,7 @@ internal sealed class LabelTexture(Label label) : IGpuResource
         texture.Update(bitmap!);
     }
 
-    private readonly record struct Look(
+    internal readonly record struct Look(
         string Text, Font Font, float FontSize, Colour Colour, Colour? GradientEnd, float OutlineWidth, Colour OutlineColour,
         TextAlignment Alignment, bool Wraps, bool ReadsMarkup, Vector2 Size, Vector2 PixelsPerUnit);
 }

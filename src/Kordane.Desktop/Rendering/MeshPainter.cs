@@ -85,17 +85,18 @@ internal sealed unsafe class MeshPainter : IDisposable
     }
 
     /// <summary>Meshes drawn from now on take neither fog nor bend.</summary>
-    public void Begin(in Matrix4x4 toClip, Vector3 viewpoint, Atmosphere light) =>
+    public void Begin(in Matrix4x4 toClip, Vector3 viewpoint, in AirLook light) =>
         Begin(toClip, viewpoint, light, default, default);
 
     public void Begin(in Eye eye) => Begin(
-        eye.ToClip, eye.Position, eye.Atmosphere,
+        eye.ToClip, eye.Position, eye.Air,
         bend: new(eye.Bend, eye.Bias.X, eye.Bias.Y),
-        fogRamp: new Vector2(1, -eye.Atmosphere.FogStart) / eye.FogDepth);
+        fogRamp: new Vector2(1, -eye.Air.FogStart) / eye.Air.FogDepth);
 
-    public void Draw(Mesh mesh, in Matrix4x4 world, Colour tint, bool isUnlit)
+    public void Draw(in MeshLook look)
     {
         // These cross products keep normals square to their faces under any scale; a mirror turns them inside out.
+        var world = look.World;
         Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
         var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var side = isMirrored ? -1 : 1;
@@ -104,11 +105,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         [
             world.X, world.Y, world.Z, new(world.Translation - origin, 1),
             new(Vector3.Cross(y, z) * side, 0), new(Vector3.Cross(z, x) * side, 0), new(Vector3.Cross(x, y) * side, 0),
-            tint.ToVector(), new(isUnlit ? 1 : 0),
+            look.Tint.ToVector(), new(look.IsUnlit ? 1 : 0),
         ]);
-        meshes[mesh].Draw();
-        trianglesDrawn += mesh.TriangleCount;
-        if (handsOver && trianglesDrawn % TrianglesPerHandOver < mesh.TriangleCount)
+        meshes[look.Mesh].Draw();
+        trianglesDrawn += look.Mesh.TriangleCount;
+        if (handsOver && trianglesDrawn % TrianglesPerHandOver < look.Mesh.TriangleCount)
             FrameBuffer.HandOver();
     }
 
@@ -124,7 +125,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             Rlgl.SetUniform(slot, data, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
-    private void Begin(in Matrix4x4 toClip, Vector3 viewpoint, Atmosphere air, Vector4 bend, Vector2 fogRamp)
+    private void Begin(in Matrix4x4 toClip, Vector3 viewpoint, in AirLook air, Vector4 bend, Vector2 fogRamp)
     {
         origin = viewpoint;
         Rlgl.EnableBackfaceCulling();

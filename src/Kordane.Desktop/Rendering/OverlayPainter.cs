@@ -7,7 +7,7 @@ internal sealed class OverlayPainter(MeshPainter meshes) : IDisposable
     private const float Overhang = 24;
 
     // The same light on every page, whatever the time of day behind it.
-    private static readonly Atmosphere Studio = new() { TowardsSun = Vector3.Normalize(new(-0.4f, 0.55f, -0.75f)) };
+    private static readonly AirLook Studio = new(new Atmosphere { TowardsSun = Vector3.Normalize(new(-0.4f, 0.55f, -0.75f)) });
 
     private readonly PicturePainter pictures = new();
     private readonly GpuCache<Label, LabelTexture> labels = new(label => new(label), idleFrames: 60 * 10, budgetBytes: 16 << 20);
@@ -92,9 +92,10 @@ internal sealed class OverlayPainter(MeshPainter meshes) : IDisposable
                 TurnToQuads();
                 ParticlePainter.DrawOnScreen(emitter, opacity);
                 break;
-            case MeshView { Mesh: { TriangleCount: > 0 } mesh, Material: var material } when IsInSight(mesh, component.Owner, clip):
+            case MeshView { Mesh: { TriangleCount: > 0 } mesh } view when IsInSight(mesh, component.Owner, clip):
                 TurnToMeshes(clip);
-                meshes.Draw(mesh, component.Owner.World, material.Tint.Faded(opacity), material.IsUnlit);
+                var look = MeshLook.Of(view, mesh);
+                meshes.Draw(look with { Tint = look.Tint.Faded(opacity) });
                 break;
         }
     }

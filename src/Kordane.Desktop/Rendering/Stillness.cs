@@ -31,8 +31,7 @@ public sealed class Stillness
 
     public bool HasSettled(MeshView view)
     {
-        var material = view.Material;
-        var look = new ThingLook(view.Mesh, view.Owner.World, material.Tint, material.IsUnlit);
+        var look = view.Mesh is { } mesh ? MeshLook.Of(view, mesh) : default;
         ref var thing = ref CollectionsMarshal.GetValueRefOrAddDefault(things, view, out var isKnown);
         if (!isKnown)
             thing = new(look, frame);
@@ -52,11 +51,9 @@ public sealed class Stillness
         }
     }
 
-    private readonly record struct ThingLook(Mesh? Mesh, Matrix4x4 World, Colour Tint, bool IsUnlit);
-
-    private struct Thing(ThingLook look, int since)
+    private struct Thing(MeshLook look, int since)
     {
-        public readonly ThingLook Look = look;
+        public readonly MeshLook Look = look;
         public readonly int Since = since;
         public int Seen;
     }
@@ -67,17 +64,7 @@ internal readonly record struct EyeLook(
     Matrix4x4 ToClip, Vector3 Position, Vector2 Bend, Vector2 Bias, Viewport View, AirLook Air)
 {
     public EyeLook(in Eye eye, Viewport view)
-        : this(eye.ToClip, eye.Position, eye.Bend, eye.Bias, view, new(eye.Atmosphere))
-    {
-    }
-}
-
-/// <summary>The light and fog that a solid thing is drawn in.</summary>
-internal readonly record struct AirLook(
-    Vector3 TowardsSun, Colour Sunlight, Colour SkyLight, Colour GroundLight, Colour Horizon, float FogStart, float FogEnd)
-{
-    public AirLook(Atmosphere air)
-        : this(air.TowardsSun, air.Sunlight, air.SkyLight, air.GroundLight, air.Horizon, air.FogStart, air.FogEnd)
+        : this(eye.ToClip, eye.Position, eye.Bend, eye.Bias, view, eye.Air)
     {
     }
 }

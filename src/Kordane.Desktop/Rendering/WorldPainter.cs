@@ -97,7 +97,7 @@ internal sealed class WorldPainter(MeshPainter meshes)
         Draw(solids);
         if (hasSky)
             DrawSky(eye);
-        meshes.Begin(eye.BackdropToClip, eye.Position, eye.Atmosphere);
+        meshes.Begin(eye.BackdropToClip, eye.Position, eye.Air);
         Draw(backdrops);
 
         meshes.Begin(eye);
@@ -144,20 +144,20 @@ internal sealed class WorldPainter(MeshPainter meshes)
         if (air.Clouds is not { } clouds)
             return;
 
-        meshes.Begin(eye.SkyToClip, Vector3.Zero, air);
-        meshes.Draw(clouds, Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation)), air.CloudTint, isUnlit: true);
+        meshes.Begin(eye.SkyToClip, Vector3.Zero, eye.Air);
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(air.SkyRotation));
+        meshes.Draw(new(clouds, turn, air.CloudTint, IsUnlit: true));
     }
 
     private void Draw(List<Sighting> sightings)
     {
         foreach (var (view, mesh, _, _, _) in sightings)
         {
-            var material = view.Material;
-            if (material.IsTransparent)
+            if (view.Material.IsTransparent)
                 Rlgl.EnableColorBlend();
             else
                 Rlgl.DisableColorBlend();
-            meshes.Draw(mesh, view.Owner.World, material.Tint, material.IsUnlit);
+            meshes.Draw(MeshLook.Of(view, mesh));
         }
     }
 

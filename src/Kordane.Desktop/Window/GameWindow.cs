@@ -18,11 +18,22 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly InputReader reader = new();
 
-    private GameWindow(bool smoothsAfterwards) => renderer = new(smoothsAfterwards);
+    private GameWindow(bool smoothsAfterwards)
+    {
+        renderer = new(smoothsAfterwards);
+        if (OperatingSystem.IsLinux())
+            X11.WatchExposures();
+    }
 
     public bool IsClosing { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Part of the window came back into view without its pixels, as it does where no compositor keeps them, and it must
+    /// be drawn again although nothing in it has changed.
+    /// </summary>
+    public bool HasLostPicture { get; private set; }
 
     /// <param name="scale">Window pixels to a screen unit, where the display has room.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -67,6 +78,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         IsClosing |= Raylib.WindowShouldClose();
         HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        HasLostPicture |= OperatingSystem.IsLinux() && X11.TakeExposures();
         reader.Read(input);
     }
 
@@ -76,8 +88,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the stage, unless the picture would be the same as the one on show.</summary>
     public void Draw(Stage stage)
     {
-        if (renderer.Draw(stage, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        if (renderer.Draw(stage, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), always: HasLostPicture))
             Raylib.SwapScreenBuffer();
+        HasLostPicture = false;
     }
 
     /// <summary>Draws the stage into a PNG file.</summary>

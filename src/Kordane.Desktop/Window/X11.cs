@@ -3,16 +3,21 @@ using System.Runtime.InteropServices;
 
 namespace Kordane.Desktop;
 
-/// <summary>Two things that the window library cannot do on Linux: fail politely, and report every mouse event.</summary>
+/// <summary>
+/// Three things that the window library cannot do on Linux: fail politely, report every mouse event, and tell when the
+/// window has lost its picture.
+/// </summary>
 internal static unsafe partial class X11
 {
     private const string XLibrary = "libX11.so.6";
     public const string GlLibrary = "libGL.so.1";
-    private const int ButtonPress = 4, ButtonRelease = 5, MotionNotify = 6;
+    private const int ButtonPress = 4, ButtonRelease = 5, MotionNotify = 6, Expose = 12;
     private const uint LeftButton = 1;
 
     private static readonly ConcurrentQueue<MouseEvent> Seen = new();
     private static delegate* unmanaged<nint, PointerEvent*, nint, int> decode;
+    private static delegate* unmanaged<nint, nint, nint, int> decodeExposure;
+    private static int exposures;
 
     /// <exception cref="StartupException">A window could not be opened.</exception>
     public static void CheckDisplay()
@@ -37,6 +42,23 @@ internal static unsafe partial class X11
         return Seen;
     }
 
+    /// <summary>
+    /// Starts noting when part of the window comes back into view. Where no compositor keeps its pixels, what covered it
+    /// stays there until the window is drawn again.
+    /// </summary>
+    public static void WatchExposures() =>
+        decodeExposure = XESetWireToAnyEvent(glXGetCurrentDisplay(), Expose, &DecodeAndCountExposure);
+
+    /// <returns>Whether any part of the window came back into view since the last call.</returns>
+    public static bool TakeExposures() => Interlocked.Exchange(ref exposures, 0) > 0;
+
+    [UnmanagedCallersOnly]
+    private static int DecodeAndCountExposure(nint display, nint decoded, nint wire)
+    {
+        Interlocked.Increment(ref exposures);
+        return decodeExposure(display, decoded, wire);
+    }
+
     [UnmanagedCallersOnly]
     private static int DecodeAndNote(nint display, PointerEvent* decoded, nint wire)
     {
@@ -54,6 +76,10 @@ internal static unsafe partial class X11
     [LibraryImport(XLibrary)]
     private static partial delegate* unmanaged<nint, PointerEvent*, nint, int> XESetWireToEvent(
         nint display, int type, delegate* unmanaged<nint, PointerEvent*, nint, int> decoder);
+
+    [LibraryImport(XLibrary, EntryPoint = nameof(XESetWireToEvent))]
+    private static partial delegate* unmanaged<nint, nint, nint, int> XESetWireToAnyEvent(
+        nint display, int type, delegate* unmanaged<nint, nint, nint, int> decoder);
 
     [LibraryImport(GlLibrary)]
     private static partial int glXQueryExtension(nint display, nint errorBase, nint eventBase);
