@@ -54,6 +54,10 @@ public sealed class RideTests
         {
             (visit == 0 ? game : game.Take(roadBonus)).WaitUntil(() => game.Hero.hideMeshBonus).WaitUntil(() => Modules.IsPlaying);
             Assert.Contains("BONUS", game.Texts);
+
+            // A lane change here would take the hero away from the hurdle that is to hit him.
+            if (ends != "is hit")
+                AssertTheGuardTreadsInTheHerosSteps(game, seconds: 0.5f);
             var stock = Stock();
             if (ends == "reaches the chest")
                 game.Play(new Autopilot(), seconds: 40, until: () => !Modules.IsPlaying);
@@ -65,11 +69,18 @@ public sealed class RideTests
             game.AssertBackToPlainRunning();
             Assert.Equal(0, Modules.Road.indexScenesNow);
             Assert.InRange(Modules.speedGame, Modules.StartSpeed, 1);
-            game.Wait(1).Swipe(game.Feet.X > 0 ? Direction.Left : Direction.Right).Wait(1);
+            AssertTheGuardTreadsInTheHerosSteps(game.Wait(1), seconds: 1);
             (Modules.totalHeadStart, Modules.totalScoreBooster) = (0, 0);
         }
 
         static int Stock() => Modules.totalKey + Modules.totalSkis + Modules.totalHeadStart + Modules.totalScoreBooster;
+
+        // The road ran backwards on the way in, yet the guard follows the steps taken since, out of sight or not.
+        static void AssertTheGuardTreadsInTheHerosSteps(TestGame game, float seconds)
+        {
+            game.Swipe(game.Feet.X > 0 ? Direction.Left : Direction.Right).Wait(seconds);
+            Assert.Equal(game.Feet.X, PageMainGame.Instance!.createEnemyLeft!.Position.X, 0.1f);
+        }
     }
 
     [Fact]

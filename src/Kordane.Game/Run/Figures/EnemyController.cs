@@ -98,6 +98,10 @@ public sealed class EnemyController : Component
 
         var hero = myHero!;
         var status = hero.isDown ? StatusHero.down : hero.statusHero;
+
+        // The road runs backwards before the bonus road and recoils after a crash: steps on road since taken back are no path.
+        if (stepHero.Count > 0 && Road.Travelled < stepHero[^1].Travelled)
+            stepHero.Clear();
         stepHero.Add(new(hero.Owner.Position, status, Road.Travelled));
 
         // Where the road has carried the spot that the hero passed, as far behind him as the chaser is.
