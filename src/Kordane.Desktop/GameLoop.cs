@@ -25,6 +25,9 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Speakers speakers
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+
+        // Closing the terminal that started the game hangs it up.
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         for (var last = Now - Stage.FrameSeconds; !stage.WantsToQuit && !window.IsClosing && !isInterrupted; WaitForNextFrame())
         {
             var now = Now;
