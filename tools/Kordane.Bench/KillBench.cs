@@ -60,11 +60,7 @@ internal static class KillBench
         }
 
         Directory.Delete(root, recursive: true);
-        Report.Figure("lost", lost);
-        Report.Figure("set_aside", setAside);
-        Report.Figure("quits", quitCount);
-        Report.Figure("purchases", purchases);
-        return lost == 0 && setAside == 0;
+        return Report.Losses(lost, setAside, ("quits", quitCount), ("purchases", purchases));
     }
 
     /// <summary>

@@ -61,11 +61,7 @@ internal static class PowerCut
         }
 
         Directory.Delete(root, recursive: true);
-        Report.Figure("cuts", cuts);
-        Report.Figure("lost", lost);
-        Report.Figure("set_aside", setAside);
-        Report.Figure("spares_set_aside", sparesSetAside);
-        return lost == 0 && setAside == 0;
+        return Report.Losses(lost, setAside, ("cuts", cuts), ("spares_set_aside", sparesSetAside));
     }
 
     /// <summary>Every step of a few of the saves of the main file.</summary>
